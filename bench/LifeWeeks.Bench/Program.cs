@@ -1,0 +1,6 @@
+namespace LifeWeeks.Bench;
+
+public static class Program
+{
+    public static void Main(string[] args) { }
+}
