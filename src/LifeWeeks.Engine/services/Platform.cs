@@ -11,6 +11,7 @@ public static class Platform
     public static IClock Clock { get; set; } = new StopwatchClock();
     public static IDevice Device { get; set; } = new SystemDevice();
     public static IDebugLog Log { get; set; } = new StderrLog();
+    public static IBackupStore Backups { get; set; } = new MemoryBackupStore();
     public static IBrowser Browser { get; set; } = new SystemBrowser();
     public static IAdNetwork Ads { get; set; } = new NullAdNetwork();
     public static IAnalytics Analytics { get; set; } = new LogAnalytics();

@@ -42,3 +42,8 @@ internal sealed class SystemBrowser : IBrowser { public bool OpenUrl(string url)
 internal sealed class NullAdNetwork : IAdNetwork { }
 internal sealed class LogAnalytics : IAnalytics { }
 internal sealed class NullPushMessages : IPushMessages { }
+internal sealed class MemoryBackupStore : IBackupStore
+{
+    public List<(string Label, string Text)> Kept { get; } = new();
+    public string Keep(string label, string text) { Kept.Add((label, text)); return label; }
+}

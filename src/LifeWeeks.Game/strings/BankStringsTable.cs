@@ -1,0 +1,8 @@
+namespace LifeWeeks.Game;
+
+internal static class BankStringsTable
+{
+    internal static readonly LangEntry[] Entries =
+    [
+    ];
+}

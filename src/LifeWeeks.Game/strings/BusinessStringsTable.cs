@@ -1,0 +1,8 @@
+namespace LifeWeeks.Game;
+
+internal static class BusinessStringsTable
+{
+    internal static readonly LangEntry[] Entries =
+    [
+    ];
+}

@@ -1,0 +1,8 @@
+namespace LifeWeeks.Game;
+
+internal static class EstateStringsTable
+{
+    internal static readonly LangEntry[] Entries =
+    [
+    ];
+}

@@ -1,0 +1,8 @@
+namespace LifeWeeks.Game;
+
+internal static class LifeStringsTable
+{
+    internal static readonly LangEntry[] Entries =
+    [
+    ];
+}

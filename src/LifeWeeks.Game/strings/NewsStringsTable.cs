@@ -1,0 +1,8 @@
+namespace LifeWeeks.Game;
+
+internal static class NewsStringsTable
+{
+    internal static readonly LangEntry[] Entries =
+    [
+    ];
+}

@@ -1,0 +1,8 @@
+namespace LifeWeeks.Game;
+
+internal static class SectorStringsTable
+{
+    internal static readonly LangEntry[] Entries =
+    [
+    ];
+}

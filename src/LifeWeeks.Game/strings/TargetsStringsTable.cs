@@ -1,0 +1,8 @@
+namespace LifeWeeks.Game;
+
+internal static class TargetsStringsTable
+{
+    internal static readonly LangEntry[] Entries =
+    [
+    ];
+}

@@ -1,0 +1,8 @@
+namespace LifeWeeks.Game;
+
+internal static class TradeStringsTable
+{
+    internal static readonly LangEntry[] Entries =
+    [
+    ];
+}

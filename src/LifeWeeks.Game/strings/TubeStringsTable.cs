@@ -1,0 +1,8 @@
+namespace LifeWeeks.Game;
+
+internal static class TubeStringsTable
+{
+    internal static readonly LangEntry[] Entries =
+    [
+    ];
+}

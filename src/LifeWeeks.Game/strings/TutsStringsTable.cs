@@ -1,0 +1,8 @@
+namespace LifeWeeks.Game;
+
+internal static class TutsStringsTable
+{
+    internal static readonly LangEntry[] Entries =
+    [
+    ];
+}

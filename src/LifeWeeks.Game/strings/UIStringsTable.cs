@@ -1,0 +1,8 @@
+namespace LifeWeeks.Game;
+
+internal static class UIStringsTable
+{
+    internal static readonly LangEntry[] Entries =
+    [
+    ];
+}
