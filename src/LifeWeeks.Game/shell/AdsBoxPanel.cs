@@ -9,7 +9,8 @@ public static class AdsBoxPanel
 {
     public static AdsBox Build(GameObject parent)
     {
-        var canvas = Ui.Overlay(parent, "AdsBox");
+        var holder = Ui.Fill(parent, "AdsBox");
+        var canvas = Ui.Overlay(holder, "Box");
         var card = Ui.Place(canvas, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(920, 780));
         Ui.Box(card, Theme.Surface, Theme.CardRadius);
         var title = Ui.Label(Ui.TopBand(card, "txtTitle", 120, 40), "", Theme.TitleSize, Theme.Ink, bold: true);
@@ -22,13 +23,13 @@ public static class AdsBoxPanel
         var diamond = OfferButton(card, "diamondBtn", 215, "Icons/Diamond", Theme.Diamond);
         var close = Ui.CloseButton(Ui.Place(card, "closeBtn", new Vector2(1, 1), new Vector2(-60, -60), new Vector2(80, 80)));
 
-        var loading = Ui.Overlay(parent, "AdsLoadingPanel");
+        var loading = Ui.Overlay(holder, "AdsLoadingPanel");
         loading.AddComponent<Button>();
         var loadingText = Ui.Place(loading, "LoadingTxt", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900, 200));
         Ui.Label(loadingText, "", Theme.HeaderSize, Theme.OnPrimary, bold: true);
         loading.SetActive(false);
 
-        var box = canvas.AddComponent<AdsBox>();
+        var box = holder.AddComponent<AdsBox>();
         box.Init(canvas, loading, title, message, ads, diamond, close);
         canvas.SetActive(false);
         return box;

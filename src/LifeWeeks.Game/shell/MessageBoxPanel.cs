@@ -9,7 +9,9 @@ public static class MessageBoxPanel
 {
     public static MessageBox Build(GameObject parent)
     {
-        var canvas = Ui.Overlay(parent, "MessageBox");
+        // The component lives on an object that stays shown, so it wakes with the scene.
+        var holder = Ui.Fill(parent, "MessageBox");
+        var canvas = Ui.Overlay(holder, "Box");
         var card = Ui.Place(canvas, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(920, 760));
         Ui.Box(card, Theme.Surface, Theme.CardRadius);
 
@@ -24,7 +26,7 @@ public static class MessageBoxPanel
         var no = Ui.Button(Ui.Place(card, "noBtn", new Vector2(0.5f, 0), new Vector2(215, 110), new Vector2(390, Theme.ButtonHeight)), "", Theme.SurfaceMuted, Theme.Ink);
         var close = Ui.CloseButton(Ui.Place(card, "closeBtn", new Vector2(1, 1), new Vector2(-60, -60), new Vector2(80, 80)));
 
-        var box = canvas.AddComponent<MessageBox>();
+        var box = holder.AddComponent<MessageBox>();
         box.Init(canvas, title, message, ok, yes, no, close);
         canvas.SetActive(false);
         return box;
