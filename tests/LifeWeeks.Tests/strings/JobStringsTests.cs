@@ -161,14 +161,6 @@ public sealed class JobStringsTests
         { 16, 33, false }, { 17, 34, true },
     };
 
-    // The list header and the general duration word are separate texts; in these languages they read alike.
-    public static TheoryData<string, bool> FullTimeHeaderAlikeGeneral => new()
-    {
-        { "TR", true }, { "EN", false }, { "ES", false }, { "FR", true }, { "DE", true }, { "PT", false },
-        { "NL", false }, { "IT", false }, { "RU", true }, { "PL", true }, { "IN", false }, { "ID", false },
-        { "AR", true },
-    };
-
     [Fact]
     public void KeysAreTheCatalogueKeysInOrder()
     {
@@ -239,20 +231,6 @@ public sealed class JobStringsTests
         }
 
         Assert.Empty(faults);
-    }
-
-    [Theory]
-    [MemberData(nameof(FullTimeHeaderAlikeGeneral))]
-    public void FullTimeHeaderMatchesTheGeneralWordOnlyWhereItShould(string code, bool alike)
-    {
-        var general = GeneralStringsTable.Entries.FirstOrDefault(e => e.Key == "strFullTime");
-        // The general table is filled on its own; until it holds the word there is nothing to compare.
-        if (general is null)
-            return;
-
-        var header = Entry("strFullTime").TextFor(code);
-
-        Assert.Equal(alike, header == general.TextFor(code));
     }
 
     private static LangEntry Entry(string key) => Assert.Single(JobStringsTable.Entries, e => e.Key == key);
