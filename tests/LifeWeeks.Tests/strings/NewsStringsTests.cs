@@ -91,7 +91,7 @@ public class NewsStringsTests
     public void OnlyTheRevenueLossHeadlineCarriesANumberAndItIsFifteen()
     {
         var wrong = AllTexts()
-            .Where(t => (t.Id == 23) != Regex.Matches(t.Text, "[0-9]+").Select(m => m.Value).SequenceEqual(["15"]))
+            .Where(t => !Regex.Matches(t.Text, @"\d+").Select(m => m.Value).SequenceEqual(t.Id == 23 ? ["15"] : []))
             .Select(t => $"{t.Lang} strNews{t.Id}")
             .ToList();
 
