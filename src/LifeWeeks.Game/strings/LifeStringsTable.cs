@@ -129,7 +129,7 @@ internal static class LifeStringsTable
             PL: "Wybierz",
             IN: "चुनें",
             ID: "Pilih",
-            AR: "اختيار"),
+            AR: "اختر"),
         new("strSelected",
             TR: "Seçili",
             EN: "Selected",
