@@ -41,7 +41,7 @@ public class AdsStringsTableTests
         var message = string.Format("{0}: {1} {2}",
             StringTableCatalog.Text(AdsStringsTable.Entries, "strEduSpeedUp", language), 12,
             StringTableCatalog.Text(GeneralStringsTable.Entries, "strWeek", language));
-        Assert.DoesNotContain(":: ", message);
+        Assert.DoesNotContain(":: ", message, StringComparison.Ordinal);
         if (language == "EN")
         {
             Assert.Equal("Speed up education: 12 Week", message);

@@ -42,9 +42,9 @@ public class TargetsStringsTableTests
     public void Hindi_millionaire_target_means_a_million()
     {
         var text = StringTableCatalog.Text(TargetsStringsTable.Entries, "strTask6", "IN");
-        Assert.Contains("मिलियन", text);
-        Assert.DoesNotContain("करोड़", text);
-        Assert.DoesNotContain("लखपति", text);
+        Assert.Contains("मिलियन", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("करोड़", text, StringComparison.Ordinal);
+        Assert.DoesNotContain("लखपति", text, StringComparison.Ordinal);
     }
 
     [Theory]
