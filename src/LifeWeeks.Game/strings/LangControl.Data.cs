@@ -368,7 +368,7 @@ public partial class LangControl
 
     private static Dictionary<string, string> Table(LangEntry[] entries, Func<LangEntry, string> text)
     {
-        var table = new Dictionary<string, string>(entries.Length);
+        var table = new LangTable(entries);
         foreach (var entry in entries)
         {
             table.Add(entry.Key, text(entry));
