@@ -1,0 +1,122 @@
+using System.Numerics;
+
+namespace LifeWeeks.Engine;
+
+/// <summary>
+/// Routes input: a tap goes to the topmost raycast target under the pointer and then to the nearest click
+/// handler above it; a drag goes to the nearest scroll view; keys and text go to the focused field.
+/// </summary>
+public sealed class EventSystem
+{
+    private const float DragThreshold = 12f;
+
+    private IPointerClickHandler? _pressed;
+    private ScrollRect? _dragScroll;
+    private Vector2 _pressPosition;
+    private Vector2 _lastPosition;
+    private bool _dragging;
+    private InputField? _focused;
+
+    public static EventSystem? Current { get; internal set; }
+
+    /// <summary>Escape with no field focused; the game closes its top panel or box here.</summary>
+    public event Action? EscapePressed;
+
+    public InputField? Focused => _focused;
+
+    /// <summary>The click handler that took the last tap, for tests and diagnostics.</summary>
+    public Component? LastClicked { get; private set; }
+
+    public void Dispatch(Scene scene, InputEvent input)
+    {
+        switch (input)
+        {
+            case InputEvent.PointerDown down: PointerDown(scene, down.Position); break;
+            case InputEvent.PointerMove move: PointerMove(move.Position); break;
+            case InputEvent.PointerUp up: PointerUp(scene, up.Position); break;
+            case InputEvent.Wheel wheel: Raycaster.FindScroll(scene, wheel.Position)?.Wheel(wheel.Notches); break;
+            case InputEvent.KeyPress key: KeyPress(key.Key); break;
+            case InputEvent.TextTyped text: _focused?.TypeText(text.Text); break;
+        }
+    }
+
+    internal void SetFocus(InputField field)
+    {
+        if (_focused != null && _focused != field)
+            _focused.EndEdit();
+        _focused = field;
+    }
+
+    internal void ClearFocus(InputField field)
+    {
+        if (_focused == field)
+            _focused = null;
+    }
+
+    internal void Reset()
+    {
+        _pressed = null;
+        _dragScroll = null;
+        _dragging = false;
+        _focused = null;
+        EscapePressed = null;
+    }
+
+    private void PointerDown(Scene scene, Vector2 position)
+    {
+        var hit = Raycaster.Hit(scene, position);
+        _pressed = hit == null ? null : Raycaster.ClickHandlerOf(hit);
+        _dragScroll = hit?.GetComponentInParent<ScrollRect>();
+        _pressPosition = _lastPosition = position;
+        _dragging = false;
+        if (_focused != null && !ReferenceEquals(_pressed, _focused))
+            _focused.EndEdit();
+    }
+
+    private void PointerMove(Vector2 position)
+    {
+        if (_dragScroll != null && !_dragging && Vector2.Distance(position, _pressPosition) > DragThreshold)
+            _dragging = true;
+        if (_dragging)
+            _dragScroll!.ScrollBy(position - _lastPosition);
+        _lastPosition = position;
+    }
+
+    private void PointerUp(Scene scene, Vector2 position)
+    {
+        PointerMove(position);
+        var pressed = _pressed;
+        var wasDrag = _dragging;
+        _pressed = null;
+        _dragScroll = null;
+        _dragging = false;
+        if (pressed == null || wasDrag)
+            return;
+        var hit = Raycaster.Hit(scene, position);
+        if (hit == null || !ReferenceEquals(Raycaster.ClickHandlerOf(hit), pressed) || !pressed.IsInteractable)
+            return;
+        LastClicked = pressed as Component;
+        pressed.OnPointerClick();
+    }
+
+    private void KeyPress(Key key)
+    {
+        var field = _focused;
+        if (field == null)
+        {
+            if (key == Key.Escape)
+                EscapePressed?.Invoke();
+            return;
+        }
+        switch (key)
+        {
+            case Key.Enter: case Key.Tab: case Key.Escape: field.EndEdit(); break;
+            case Key.Backspace: field.Backspace(); break;
+            case Key.Delete: field.DeleteForward(); break;
+            case Key.Left: field.MoveCaret(-1); break;
+            case Key.Right: field.MoveCaret(1); break;
+            case Key.Home: field.PlaceCaret(0); break;
+            case Key.End: field.PlaceCaret(int.MaxValue); break;
+        }
+    }
+}

@@ -1,0 +1,68 @@
+namespace LifeWeeks.Engine;
+
+/// <summary>
+/// One frame: input, Start and Update, routines, layout and drawing (only when something changed),
+/// end-of-frame routines, then a pending scene load. Hosts own the loop; this class owns the order.
+/// </summary>
+public sealed class GameLoop
+{
+    private readonly Queue<InputEvent> _input = new();
+    private long _drawnVersion = -1;
+    private double _lastTime;
+
+    public GameLoop()
+    {
+        EventSystem.Current = Events;
+        SceneManager.SceneLoaded += OnSceneLoaded;
+    }
+
+    public EventSystem Events { get; } = new();
+
+    /// <summary>Called with the scene when it needs drawing; the host draws and presents it.</summary>
+    public Action<Scene>? Draw { get; set; }
+
+    public long FramesDrawn { get; private set; }
+
+    public void Enqueue(InputEvent input) => _input.Enqueue(input);
+
+    public void RunFrame()
+    {
+        var now = Platform.Clock.RealtimeSinceStartup;
+        Time.FrameCount++;
+        Time.DeltaTime = Time.FrameCount == 1 ? 0f : (float)(now - _lastTime);
+        Time.Now = now;
+        _lastTime = now;
+
+        var scene = SceneManager.ActiveScene;
+        if (scene != null)
+        {
+            LayoutSystem.Run(scene);
+            while (_input.Count > 0 && scene == SceneManager.ActiveScene)
+                Events.Dispatch(scene, _input.Dequeue());
+            scene.RunStarts();
+            scene.RunUpdates();
+            scene.Routines.ResumeFrame(Time.FrameCount, now);
+            DrawIfChanged(scene);
+            scene.Routines.ResumeEndOfFrame(Time.FrameCount);
+        }
+        _input.Clear();
+        SceneManager.ApplyPendingLoad();
+    }
+
+    /// <summary>Forces the next frame to draw (window resized, texture lost).</summary>
+    public void Invalidate() => _drawnVersion = -1;
+
+    private void DrawIfChanged(Scene scene)
+    {
+        LayoutSystem.Run(scene);
+        var version = ChangeTracker.Version;
+        if (version == _drawnVersion || Draw == null)
+            return;
+        Draw(scene);
+        FramesDrawn++;
+        // Drawing itself must not count as a change.
+        _drawnVersion = ChangeTracker.Version;
+    }
+
+    private void OnSceneLoaded(Scene scene) => Events.Reset();
+}

@@ -1,0 +1,211 @@
+namespace LifeWeeks.Engine;
+
+/// <summary>
+/// A loaded scene: its root objects, its components in the order they joined (which is the wake order),
+/// and its waiting routines. Everything dies with the scene.
+/// </summary>
+public sealed class Scene
+{
+    private readonly List<Component> _components = new();
+    private bool _updating;
+
+    public Scene(string name)
+    {
+        Name = name;
+        Routines = new RoutineRunner();
+    }
+
+    public string Name { get; }
+
+    public List<GameObject> Roots { get; } = new();
+
+    public bool IsRunning { get; private set; }
+
+    public bool IsUnloaded { get; private set; }
+
+    internal RoutineRunner Routines { get; }
+
+    public GameObject CreateRoot(string name)
+    {
+        var root = new GameObject(name);
+        AddRoot(root);
+        return root;
+    }
+
+    public void AddRoot(GameObject root)
+    {
+        root.Detach();
+        Roots.Add(root);
+        ChangeTracker.MarkChanged();
+        Attach(root);
+    }
+
+    /// <summary>Finds an object by its full path from a root ("Canvas/Panel/btnOk").</summary>
+    public GameObject? Find(string path)
+    {
+        var parts = path.Split('/', 2, StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length == 0)
+            return null;
+        foreach (var root in Roots)
+            if (root.Name == parts[0])
+                return parts.Length == 1 ? root : root.Find(parts[1]);
+        return null;
+    }
+
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t && !c.Lifecycle.Destroyed && (includeInactive || c.GameObject.ActiveInHierarchy))
+                return t;
+        return null;
+    }
+
+    public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class =>
+        _components.Where(c => !c.Lifecycle.Destroyed && (includeInactive || c.GameObject.ActiveInHierarchy))
+            .OfType<T>().ToList();
+
+    /// <summary>Wakes every component in the order it joined; called once the builder has made the scene.</summary>
+    internal void Begin()
+    {
+        IsRunning = true;
+        foreach (var component in _components.ToList())
+            Apply(component);
+    }
+
+    internal void Attach(GameObject obj)
+    {
+        SetSceneOnTree(obj);
+        if (IsRunning)
+            RefreshActivation(obj);
+    }
+
+    internal void Detach(GameObject obj)
+    {
+        if (Roots.Remove(obj))
+            ChangeTracker.MarkChanged();
+    }
+
+    internal void Register(Component component)
+    {
+        if (!_components.Contains(component))
+            _components.Add(component);
+        if (IsRunning)
+            Apply(component);
+    }
+
+    internal void RefreshActivation(GameObject obj)
+    {
+        foreach (var component in obj.Components.ToList())
+            Apply(component);
+        foreach (var child in obj.Children.ToList())
+            RefreshActivation(child);
+    }
+
+    internal void DestroyTree(GameObject obj)
+    {
+        foreach (var child in obj.Children.ToList())
+            DestroyTree(child);
+        foreach (var component in obj.Components.ToList())
+            Kill(component);
+        obj.Scene = null;
+    }
+
+    internal void RunStarts()
+    {
+        foreach (var component in _components.ToList())
+        {
+            var state = component.Lifecycle;
+            if (state.Started || !state.Enabled || state.Destroyed)
+                continue;
+            state.Started = true;
+            Guard(component, "Start", component.Start);
+        }
+    }
+
+    internal void RunUpdates()
+    {
+        _updating = true;
+        foreach (var component in _components.ToList())
+            if (component.Lifecycle is { Started: true, Enabled: true, Destroyed: false })
+                Guard(component, "Update", component.Update);
+        _updating = false;
+    }
+
+    internal void Unload()
+    {
+        IsUnloaded = true;
+        foreach (var root in Roots.ToList())
+            DestroyTree(root);
+        Roots.Clear();
+        _components.Clear();
+        Routines.Clear();
+        IsRunning = false;
+    }
+
+    public bool IsUpdating => _updating;
+
+    private void SetSceneOnTree(GameObject obj)
+    {
+        obj.Scene = this;
+        foreach (var component in obj.Components)
+            if (!_components.Contains(component))
+                _components.Add(component);
+        foreach (var child in obj.Children)
+            SetSceneOnTree(child);
+    }
+
+    private void Apply(Component component)
+    {
+        var state = component.Lifecycle;
+        if (state.Destroyed || !IsRunning)
+            return;
+        var objectActive = component.GameObject.ActiveInHierarchy;
+        if (objectActive && !state.Awoken)
+        {
+            state.Awoken = true;
+            Guard(component, "Awake", component.Awake);
+        }
+        var shouldBeEnabled = objectActive && component.Enabled && !state.Destroyed;
+        if (shouldBeEnabled && !state.Enabled)
+        {
+            state.Enabled = true;
+            Guard(component, "OnEnable", component.OnEnable);
+        }
+        else if (!shouldBeEnabled && state.Enabled)
+        {
+            state.Enabled = false;
+            Guard(component, "OnDisable", component.OnDisable);
+        }
+        if (!objectActive)
+            Routines.StopAll(component);
+    }
+
+    private void Kill(Component component)
+    {
+        var state = component.Lifecycle;
+        if (state.Destroyed)
+            return;
+        if (state.Enabled)
+        {
+            state.Enabled = false;
+            Guard(component, "OnDisable", component.OnDisable);
+        }
+        if (state.Awoken)
+            Guard(component, "OnDestroy", component.OnDestroy);
+        state.Destroyed = true;
+        Routines.StopAll(component);
+        _components.Remove(component);
+    }
+
+    private static void Guard(Component component, string phase, Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception e)
+        {
+            EngineErrors.Report(e, $"{component.GetType().Name}.{phase} on '{component.GameObject?.Path}'");
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace LifeWeeks.Engine;
+
+/// <summary>Something a routine can wait for.</summary>
+public abstract class YieldInstruction
+{
+}

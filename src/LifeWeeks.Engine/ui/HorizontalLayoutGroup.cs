@@ -1,0 +1,6 @@
+namespace LifeWeeks.Engine;
+
+public sealed class HorizontalLayoutGroup : HorizontalOrVerticalLayoutGroup
+{
+    protected override bool IsVertical => false;
+}

@@ -1,0 +1,6 @@
+namespace LifeWeeks.Engine;
+
+public sealed class VerticalLayoutGroup : HorizontalOrVerticalLayoutGroup
+{
+    protected override bool IsVertical => true;
+}
