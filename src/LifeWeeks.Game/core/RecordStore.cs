@@ -11,9 +11,10 @@ public static class RecordStore
 {
     public const string Key = "DataBase";
 
-    // Readability depends on the text alone, so remembering texts by content is safe across preference stores.
+    // Readability depends on the text alone, so a text known to read is remembered by content.
     private static string? _readableText;
-    private static (string Text, string Path)? _kept;
+    // The last text kept aside, and in which backup store, so that it is kept only once.
+    private static (IBackupStore Store, string Text, string Path)? _kept;
 
     public static bool Exists => Platform.Preferences.HasKey(Key);
 
@@ -78,7 +79,8 @@ public static class RecordStore
         }
     }
 
-    private static bool IsKept(string text) => _kept is { } kept && string.Equals(kept.Text, text, StringComparison.Ordinal);
+    private static bool IsKept(string text) =>
+        _kept is { } kept && kept.Store == Platform.Backups && string.Equals(kept.Text, text, StringComparison.Ordinal);
 
     /// <summary>Keeps the text in a backup once; returns the backup's path, or null when it could not be kept.</summary>
     private static string? KeepAside(string text, string reason)
@@ -88,7 +90,7 @@ public static class RecordStore
         try
         {
             var path = Platform.Backups.Keep(Key, text);
-            _kept = (text, path);
+            _kept = (Platform.Backups, text, path);
             Platform.Log.LogWarning($"The saved game cannot be read ({reason}); it was kept in {path}.");
             return path;
         }
