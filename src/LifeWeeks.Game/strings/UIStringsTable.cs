@@ -282,7 +282,7 @@ internal static class UIStringsTable
             IT: "Freelance",
             RU: "Фриланс",
             PL: "Freelance",
-            IN: "फ्रीलांस",
+            IN: "फ़्रीलांस",
             ID: "Kerja Lepas",
             AR: "عمل حر"),
         new("txtMySkills",

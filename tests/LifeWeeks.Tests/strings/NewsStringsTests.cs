@@ -18,9 +18,9 @@ public class NewsStringsTests
 
     private static readonly string[] CryptoNames =
     [
-        "Bitcoin", "Ethereum", "BNB", "Solana", "Cardano", "XRP", "Polkadot", "Avalanche", "Chainlink", "Litecoin",
-        "Uniswap", "Cosmos", "Tezos", "FTT", "Aave", "Maker", "SushiSwap", "Compound", "Stacks", "Filecoin", "Monero",
-        "Helium", "Quant", "NEO", "Arweave",
+        "Bitcoin", "Ethereum", "Binance Coin", "Solana", "Cardano", "Ripple", "Polkadot", "Avalanche", "Chainlink", "Litecoin",
+        "Uniswap", "Cosmos", "Tezos", "FTX Token", "Aave", "Maker", "SushiSwap", "Compound", "Stacks", "Filecoin", "Monero",
+        "Helium", "Quant", "Neo", "Arweave",
     ];
 
     private static IEnumerable<(string Lang, int Id, string Text)> AllTexts() =>
