@@ -7,16 +7,16 @@ public sealed class FileBackupStore : IBackupStore
 
     public FileBackupStore(string dataFolder, TimeProvider? time = null)
     {
-        DataFolder = Path.GetFullPath(dataFolder);
+        Folder = Path.GetFullPath(dataFolder);
         _time = time ?? TimeProvider.System;
     }
 
-    public string DataFolder { get; }
+    /// <summary>The data folder, as a full path.</summary>
+    public string Folder { get; }
 
-    /// <summary>Throws <see cref="IOException"/> when the file cannot be written; the caller must then keep the original.</summary>
     public string Keep(string label, string text)
     {
-        var path = BackupPath.Next(DataFolder, label, ".txt", _time.GetUtcNow());
+        var path = BackupPath.Next(Folder, label, ".txt", _time.GetUtcNow());
         AtomicFile.CreateNew(path, text);
         return path;
     }

@@ -23,14 +23,15 @@ public sealed class FilePreferenceStore : IPreferenceStore
 
     public FilePreferenceStore(string dataFolder, IDebugLog? log = null, TimeProvider? time = null)
     {
-        DataFolder = Path.GetFullPath(dataFolder);
-        FilePath = Path.Combine(DataFolder, FileName);
+        Folder = Path.GetFullPath(dataFolder);
+        FilePath = Path.Combine(Folder, FileName);
         _log = log;
         _time = time ?? TimeProvider.System;
         _values = new MemoryPreferenceStore(Load());
     }
 
-    public string DataFolder { get; }
+    /// <summary>The data folder, as a full path.</summary>
+    public string Folder { get; }
 
     public string FilePath { get; }
 
@@ -118,7 +119,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
     {
         try
         {
-            var backup = BackupPath.Next(DataFolder, "prefs-unreadable", ".json", _time.GetUtcNow());
+            var backup = BackupPath.Next(Folder, "prefs-unreadable", ".json", _time.GetUtcNow());
             Directory.CreateDirectory(Path.GetDirectoryName(backup)!);
             File.Move(FilePath, backup, overwrite: false);
             Log.LogError($"The preferences file {FilePath} could not be read ({reason}). "
