@@ -175,7 +175,7 @@ internal static class TradeStringsTable
         new("strPriceRate",
             TR: "Değişim (%)",
             EN: "Change (%)",
-            ES: "Cambio (%)",
+            ES: "Variación (%)",
             FR: "Variation (%)",
             DE: "Änderung (%)",
             PT: "Variação (%)",

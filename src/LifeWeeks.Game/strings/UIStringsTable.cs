@@ -23,7 +23,7 @@ internal static class UIStringsTable
             TR: "Eğitim",
             EN: "Education",
             ES: "Educación",
-            FR: "Éducation",
+            FR: "Formation",
             DE: "Bildung",
             PT: "Educação",
             NL: "Onderwijs",
