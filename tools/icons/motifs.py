@@ -135,10 +135,12 @@ def car(kind, body, dark, glass=SKY_LIGHT):
                 line(20, 78, 50, 78, dark, 3), rect(114, 72, 6, 4, YELLOW, rx=2)]
         wx = (32, 98)
     elif kind == "convertible":
-        out += [path("M8 86L8 74Q8 68 16 67L44 64L56 64L66 50L70 50L64 64L112 64Q120 66 120 74L120 86"
-                     "Q120 90 116 90L12 90Q8 90 8 86Z", body),
-                circle(50, 55, 8, SKIN[1]), path("M42 53Q44 44 52 45Q58 46 58 52Q50 48 42 53Z", HAIR[0]),
-                line(60, 52, 52, 64, dark, 3), rect(112, 70, 8, 5, YELLOW, rx=2), line(20, 74, 104, 74, dark, 2.5)]
+        out += [rect(42, 54, 18, 14, INK_SOFT, rx=6), circle(51, 48, 8, SKIN[1]),
+                path("M43 47Q44 38 52 39Q59 40 59 47Q51 42 43 47Z", HAIR[0]),
+                path("M8 86L8 74Q8 68 16 67L112 64Q120 66 120 74L120 86Q120 90 116 90L12 90Q8 90 8 86Z", body),
+                polygon([(64, 65), (74, 48), (79, 48), (71, 65)], glass, stroke=dark, stroke_width=2,
+                        stroke_linejoin="round"),
+                rect(112, 70, 8, 5, YELLOW, rx=2), line(20, 75, 104, 75, dark, 2.5)]
         wx = (32, 96)
     elif kind == "supercar":
         out += [path("M6 86L6 78Q6 72 14 71L46 62Q60 52 74 52L82 52Q94 54 106 64L120 70Q124 72 122 80L120 86"
