@@ -13,7 +13,7 @@ sys.path.insert(0, HERE)
 
 from kit import document  # noqa: E402
 
-FAMILIES = ["ui", "life"]
+FAMILIES = ["ui", "life", "career"]
 
 
 def all_icons():

@@ -273,8 +273,8 @@ def chef_hat(cx, cy, s, color=WHITE, band=GREY_LIGHT):
     k = s / 60
     return group([
         circle(-16, -6, 15, color), circle(16, -6, 15, color), circle(0, -16, 17, color),
-        rect(-18, -6, 36, 26, color), rect(-18, 14, 36, 10, band, rx=3),
-        line(-7, 4, -7, 13, band, 2.5), line(7, 4, 7, 13, band, 2.5)],
+        rect(-18, -6, 36, 26, color), rect(-19, 14, 38, 11, band, rx=3),
+        line(-8, 2, -8, 12, band, 3), line(0, 0, 0, 12, band, 3), line(8, 2, 8, 12, band, 3)],
         f"translate({cx} {cy}) scale({k:.3f})")
 
 
