@@ -23,7 +23,7 @@ def mobile_app():
 
 
 def game_design():
-    return [tile(PURPLE_LIGHT), gamepad(64, 68, 88, PURPLE, PURPLE_DARK, (YELLOW, GREEN)),
+    return [tile(PURPLE_LIGHT), gamepad(64, 68, 80, PURPLE, PURPLE_DARK, (YELLOW, GREEN)),
             star(96, 26, 10, ORANGE, soft=2)]
 
 

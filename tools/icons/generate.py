@@ -13,7 +13,7 @@ sys.path.insert(0, HERE)
 
 from kit import document  # noqa: E402
 
-FAMILIES = ["ui", "life", "career"]
+FAMILIES = ["ui", "life", "career", "markets", "misc"]
 
 
 def all_icons():

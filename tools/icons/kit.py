@@ -1,6 +1,7 @@
 """Small drawing kit for the game's icons: plain SVG shapes on a 128 x 128 canvas."""
 
 import math
+import re
 
 # The game's palette. Every icon picks two to four of these.
 INDIGO = "#4B5FE0"
@@ -176,8 +177,16 @@ def tile(color, inset=4, radius=28):
     return rect(inset, inset, 128 - 2 * inset, 128 - 2 * inset, color, rx=radius)
 
 
+def _split_alpha(text):
+    """Writes #RRGGBBAA colours as a plain colour and an opacity, which every SVG reader understands."""
+    def fix(m):
+        attr, rgb, alpha = m.group(1), m.group(2), int(m.group(3), 16) / 255
+        return f'{attr}="#{rgb}" {attr}-opacity="{alpha:.2f}"'
+    return re.sub(r'(fill|stroke)="#([0-9A-Fa-f]{6})([0-9A-Fa-f]{2})"', fix, text)
+
+
 def document(body, defs=""):
-    inner = "".join(body) if isinstance(body, list) else body
+    inner = _split_alpha("".join(body) if isinstance(body, list) else body)
     d = f"<defs>{defs}</defs>" if defs else ""
     return ('<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128" width="128" height="128">'
             f"{d}{inner}</svg>\n")
