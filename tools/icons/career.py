@@ -137,14 +137,16 @@ def fitness():
 
 
 def sport_trainer():
-    return [tile(SKY_LIGHT), stroke("M34 30C20 52 26 90 62 104", INDIGO, 5),
-            stroke("M34 30C48 20 64 24 72 36", INDIGO, 5),
-            circle(70, 70, 30, ORANGE), rect(70, 40, 44, 24, ORANGE, rx=8), rect(96, 36, 16, 8, ORANGE_DARK, rx=3),
-            circle(70, 70, 14, ORANGE_DARK), circle(70, 70, 7, YELLOW), circle(66, 48, 5, INDIGO)]
+    return [tile(SKY_LIGHT), stroke("M30 50C14 70 22 100 50 108", INDIGO, 5), circle(32, 48, 7, "none",
+                                                                                   stroke=INK_SOFT, stroke_width=4),
+            rect(50, 42, 62, 26, ORANGE_DARK, rx=8), circle(54, 76, 32, ORANGE_DARK),
+            rect(52, 45, 57, 20, ORANGE, rx=6), circle(54, 76, 28, ORANGE),
+            rect(100, 46, 9, 18, INK_SOFT, rx=3), circle(54, 76, 12, ORANGE_DARK), circle(54, 76, 5, YELLOW),
+            ellipse(74, 44, 8, 3, INK_SOFT), stroke("M36 70Q38 58 48 54", "#FFFFFF88", 4)]
 
 
 def cooking():
-    return [tile(ORANGE_LIGHT), chef_hat(64, 62, 96, WHITE, GREY)]
+    return [tile(ORANGE_LIGHT), chef_hat(64, 64, 92, WHITE, GREY, ORANGE_DARK)]
 
 
 def barista():

@@ -268,14 +268,18 @@ def check_mark(cx, cy, s, color, width):
     return polyline([(cx - s * 0.5, cy), (cx - s * 0.15, cy + s * 0.35), (cx + s * 0.5, cy - s * 0.35)], color, width)
 
 
-def chef_hat(cx, cy, s, color=WHITE, band=GREY_LIGHT):
+def chef_hat(cx, cy, s, color=WHITE, band=GREY_LIGHT, outline=None):
     """A chef's toque centred on (cx, cy), s about its width."""
     k = s / 60
-    return group([
-        circle(-16, -6, 15, color), circle(16, -6, 15, color), circle(0, -16, 17, color),
-        rect(-18, -6, 36, 26, color), rect(-19, 14, 38, 11, band, rx=3),
-        line(-8, 2, -8, 12, band, 3), line(0, 0, 0, 12, band, 3), line(8, 2, 8, 12, band, 3)],
-        f"translate({cx} {cy}) scale({k:.3f})")
+    puffs = ((-17, -6, 14), (17, -6, 14), (-7, -17, 14), (8, -18, 14))
+    body = []
+    if outline:
+        body += [circle(x, y, r + 2.5, outline) for x, y, r in puffs]
+        body.append(rect(-20.5, -6, 41, 30, outline, rx=4))
+    body += [circle(x, y, r, color) for x, y, r in puffs]
+    body += [rect(-18, -8, 36, 30, color), rect(-19, 13, 38, 11, band, rx=3),
+             line(-8, 0, -8, 10, band, 3), line(0, -2, 0, 10, band, 3), line(8, 0, 8, 10, band, 3)]
+    return group(body, f"translate({cx} {cy}) scale({k:.3f})")
 
 
 def paw(cx, cy, s, color):
