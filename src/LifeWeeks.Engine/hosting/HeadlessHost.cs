@@ -9,13 +9,13 @@ namespace LifeWeeks.Engine;
 public sealed class HeadlessHost : IDisposable
 {
     private readonly List<(Exception Error, string Context)> _errors = new();
-    private readonly IClock _previousClock;
 
+    /// <summary>Installs fresh fakes for every service; the clock is the host's own.</summary>
     public HeadlessHost(Action? registerScenes = null)
     {
         SceneManager.Reset();
         Application.Reset();
-        _previousClock = Platform.Clock;
+        Fakes = Platform.UseFakes();
         Platform.Clock = Clock;
         EngineErrors.Raised += OnError;
         Loop = new GameLoop { Draw = _ => { } };
@@ -23,6 +23,9 @@ public sealed class HeadlessHost : IDisposable
     }
 
     public GameLoop Loop { get; }
+
+    /// <summary>The fake services of this host: script them and look at what the game did with them.</summary>
+    public PlatformFakes Fakes { get; }
 
     public HeadlessClock Clock { get; } = new();
 
@@ -144,7 +147,7 @@ public sealed class HeadlessHost : IDisposable
     {
         EngineErrors.Raised -= OnError;
         SceneManager.Reset();
-        Platform.Clock = _previousClock;
+        Platform.UseFakes();
     }
 
     private void OnError(Exception error, string context) => _errors.Add((error, context));

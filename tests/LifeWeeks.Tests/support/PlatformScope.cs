@@ -20,7 +20,7 @@ public sealed class PlatformScope : IDisposable
 
     public DictionaryPreferences Preferences { get; } = new();
 
-    public ScriptedRandom Random { get; } = new();
+    public QueuedRandom Random { get; } = new();
 
     public KeptBackups Backups { get; } = new();
 

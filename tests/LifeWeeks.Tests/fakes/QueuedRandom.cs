@@ -8,20 +8,20 @@ namespace LifeWeeks.Tests;
 /// Random draws scripted by the test: each draw must be the next one queued, with the same range, and returns
 /// the queued value. Any other draw fails the test.
 /// </summary>
-public sealed class ScriptedRandom : IRandom
+public sealed class QueuedRandom : IRandom
 {
     private readonly Queue<(object Min, object Max, object Result)> _draws = new();
 
     public int Remaining => _draws.Count;
 
-    public ScriptedRandom Int(int minInclusive, int maxExclusive, int result)
+    public QueuedRandom Int(int minInclusive, int maxExclusive, int result)
     {
         Assert.InRange(result, minInclusive, maxExclusive - 1);
         _draws.Enqueue((minInclusive, maxExclusive, result));
         return this;
     }
 
-    public ScriptedRandom Float(float minInclusive, float maxInclusive, float result)
+    public QueuedRandom Float(float minInclusive, float maxInclusive, float result)
     {
         Assert.InRange(result, minInclusive, maxInclusive);
         _draws.Enqueue((minInclusive, maxInclusive, result));
