@@ -10,6 +10,9 @@ internal sealed class RecordType
 {
     private static readonly ConcurrentDictionary<Type, RecordType> Cache = new();
 
+    /// <summary>As deep as the reader accepts; deeper means the record contains itself.</summary>
+    private const int MaxDepth = 64;
+
     private readonly Type _type;
     private readonly RecordField[] _fields;
     private readonly RecordField[] _repairable;
@@ -20,6 +23,7 @@ internal sealed class RecordType
         if (!type.IsClass || type.IsAbstract)
             throw new NotSupportedException($"{type} is not a record class.");
         _type = type;
+        RefuseSelfNesting(type, [type]);
         _fields = DeclaredFields(type).Select(RecordField.For).ToArray();
         _repairable = _fields.Where(f => f.NeedsRepair).ToArray();
         if (type.GetConstructor(Type.EmptyTypes) != null)
@@ -36,6 +40,8 @@ internal sealed class RecordType
 
     public void WriteObject(Utf8JsonWriter writer, object record)
     {
+        if (writer.CurrentDepth >= MaxDepth)
+            throw new InvalidOperationException($"The record nests deeper than {MaxDepth} levels: it contains itself.");
         writer.WriteStartObject();
         foreach (var field in _fields)
         {
@@ -118,6 +124,21 @@ internal sealed class RecordType
     {
         if (!reader.Read())
             throw new JsonException("The text ends inside a record.");
+    }
+
+    // A record field of a type that holds itself would need an endless chain of empty records in place of null.
+    private static void RefuseSelfNesting(Type type, HashSet<Type> path)
+    {
+        foreach (var (field, _) in DeclaredFields(type))
+        {
+            var nested = field.FieldType;
+            if (!IsRecord(nested))
+                continue;
+            if (!path.Add(nested))
+                throw new NotSupportedException($"{type}.{field.Name} nests a record inside itself.");
+            RefuseSelfNesting(nested, path);
+            path.Remove(nested);
+        }
     }
 
     private static List<(FieldInfo Field, int Index)> DeclaredFields(Type type)

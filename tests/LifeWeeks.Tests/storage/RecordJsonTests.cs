@@ -244,6 +244,32 @@ public class RecordJsonTests
         Assert.Equal(8, back.Children[0].Id);
     }
 
+    [Fact]
+    public void ATreeOfRecordsRoundTripsButARecordThatContainsItselfIsRefused()
+    {
+        var tree = new Node { Id = 1, Children = [new Node { Id = 2, Children = [new Node { Id = 3 }] }] };
+        Assert.Equal(3, RecordJson.FromJson<Node>(RecordJson.ToJson(tree)).Children[0].Children[0].Id);
+
+        tree.Children.Add(tree);
+
+        Assert.Throws<InvalidOperationException>(() => RecordJson.ToJson(tree));
+    }
+
+    [Fact]
+    public void ARecordTypeThatNestsItselfIsRefusedRatherThanRecursingForever()
+    {
+        Assert.Throws<NotSupportedException>(() => RecordJson.ToJson(new Chain()));
+        Assert.Throws<NotSupportedException>(() => RecordJson.FromJson<Chain>("{}"));
+    }
+
+    [Fact]
+    public void TextNestedDeeperThanTheLimitIsAFormatError()
+    {
+        var json = string.Concat(Enumerable.Repeat("{\"Children\":[", 40)) + string.Concat(Enumerable.Repeat("]}", 40));
+
+        Assert.Throws<RecordFormatException>(() => RecordJson.FromJson<Node>(json));
+    }
+
     private static void AssertLeafFilled(Leaf? leaf)
     {
         Assert.NotNull(leaf);

@@ -47,6 +47,17 @@ public static class RecordSamples
         public int[]? Codes;
     }
 
+    public sealed class Node
+    {
+        public int Id;
+        public List<Node> Children = new();
+    }
+
+    public sealed class Chain
+    {
+        public Chain? Next;
+    }
+
     public sealed class Floats
     {
         public float Single;
