@@ -33,6 +33,7 @@ public sealed class Lang : Component
         var control = GetComponent<LangControl>()
             ?? throw new InvalidOperationException("Lang needs a LangControl on the same object.");
         lang = control.SelectedLang();
+        NumberFormat.Use(lang.langID);
         UIStrings = LangTable.Of(lang.UIStrings);
         GeneralStrings = LangTable.Of(lang.GeneralStrings);
         LifeStrings = LangTable.Of(lang.LifeStrings);
