@@ -10,11 +10,12 @@ namespace LifeWeeks.Game;
 public static class TutorialPanel
 {
     // The card's parent is the band between the next button and the close button. Its centre lies between the
-    // second and third rows of feature buttons, so 500 below it is clear of the upper rows and 500 above it of
-    // the lower ones.
-    private const float AreaBottom = 170;
+    // second and third rows of feature buttons, so a card 500 below it keeps clear of the upper rows and one
+    // 500 above it of the lower ones.
+    private const float AreaBottom = 240;
     private const float AreaTop = 130;
-    private static readonly Vector2 CardSize = new(960, 540);
+    private static readonly Vector2 CardSize = new(960, 440);
+    private const float NextHeight = 170;
     private const float FrameMargin = 24;
     private const float ShadeReach = 4000;
 
@@ -29,7 +30,11 @@ public static class TutorialPanel
         var menuBG = BuildFrame(container, FrameSize(menuList));
         var (box, text) = BuildCard(container);
 
-        var next = Ui.PrimaryButton(Ui.Place(container, "btnNext", new Vector2(0.5f, 0), new Vector2(0, 95), new Vector2(620, Theme.ButtonHeight)), "");
+        // The next button lies over the next-week button, so the eye finds it where it always is.
+        var nextArea = Ui.BottomBand(container, "btnNext", NextHeight, 50);
+        nextArea.RectTransform.SizeDelta = new Vector2(-120, NextHeight);
+        var next = Ui.Button(nextArea, "", Theme.Primary, Theme.OnPrimary, Theme.TitleSize);
+        nextArea.GetComponent<Image>()!.CornerRadius = NextHeight / 2;
         next.OnClick.AddSceneListener(tuts.MenuTuts);
         var close = Ui.CloseButton(Ui.Place(container, "CloseBtn", new Vector2(1, 1), new Vector2(-75, -65), new Vector2(100, 100)));
         close.OnClick.AddSceneListener(tuts.CloseTuts);
@@ -90,9 +95,6 @@ public static class TutorialPanel
         area.RectTransform.AnchoredPosition = new Vector2(0, (AreaBottom - AreaTop) / 2);
         var box = Ui.Place(area, "TutsBox", new Vector2(0.5f, 0.5f), Vector2.Zero, CardSize);
         Ui.Box(box, Theme.Surface, Theme.CardRadius);
-        var accent = Ui.TopBand(box, "Accent", 14);
-        accent.RectTransform.SizeDelta = new Vector2(-2 * Theme.CardRadius, 14);
-        Ui.Box(accent, Theme.Warning, 7).RaycastTarget = false;
         var text = Ui.Label(Ui.Fill(box, "txtTuts", 48), "", Theme.BodySize + 2, Theme.Ink);
         return (box, text);
     }
