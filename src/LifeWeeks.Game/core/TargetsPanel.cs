@@ -6,7 +6,7 @@ namespace LifeWeeks.Game;
 /// <summary>Builds the targets panel and binds the targets button to it.</summary>
 public static class TargetsPanel
 {
-    public const float RowHeight = 230;
+    public const float RowHeight = 180;
 
     private static readonly Color IconTint = Color.Hex("#E8F3D8");
     private static readonly Color RewardTint = Color.Hex("#E0F3FC");
@@ -16,15 +16,15 @@ public static class TargetsPanel
     {
         var panel = Ui.Overlay(canvas, "TargetsPanel");
         var bg = Ui.Fill(panel, "BG");
-        bg.RectTransform.SizeDelta = new Vector2(-60, -260);
-        bg.RectTransform.AnchoredPosition = new Vector2(0, -40);
+        bg.RectTransform.SizeDelta = new Vector2(-60, -200);
+        bg.RectTransform.AnchoredPosition = new Vector2(0, -50);
         Ui.Box(bg, Theme.Background, Theme.CardRadius);
 
         var header = BuildHeader(bg, tasks);
         var viewport = Ui.Fill(bg, "List");
         viewport.RectTransform.SizeDelta = new Vector2(0, -190);
         viewport.RectTransform.AnchoredPosition = new Vector2(0, -95);
-        var grid = Ui.ScrollList(viewport, spacing: 22, padding: 28);
+        var grid = Ui.ScrollList(viewport, spacing: 20, padding: 24);
         grid.Name = "TargetsListGrid";
         var template = BuildTemplate(grid);
 
@@ -56,13 +56,13 @@ public static class TargetsPanel
         row.RectTransform.SizeDelta = new Vector2(0, RowHeight);
         Ui.Box(row, Theme.Surface, Theme.CardRadius);
 
-        var disc = Ui.Place(row, "IconBG", new Vector2(0, 0.5f), new Vector2(90, 0), new Vector2(116, 116));
-        Ui.Box(disc, IconTint, 58).RaycastTarget = false;
-        Ui.Icon(Ui.Place(row, "Icon", new Vector2(0, 0.5f), new Vector2(90, 0), new Vector2(76, 76)), "Icons/Star");
+        var disc = Ui.Place(row, "IconBG", new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(108, 108));
+        Ui.Box(disc, IconTint, 54).RaycastTarget = false;
+        Ui.Icon(Ui.Place(row, "Icon", new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(70, 70)), "Icons/Star");
 
         var title = Ui.Fill(row, "txtTitle");
-        title.RectTransform.SizeDelta = new Vector2(-500, -36);
-        title.RectTransform.AnchoredPosition = new Vector2(-40, 0);
+        title.RectTransform.SizeDelta = new Vector2(-470, -24);
+        title.RectTransform.AnchoredPosition = new Vector2(-75, 0);
         Ui.Label(title, "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
 
         BuildAward(row);
@@ -76,21 +76,21 @@ public static class TargetsPanel
     /// </summary>
     private static void BuildAward(GameObject row)
     {
-        var award = Ui.Place(row, "Award", new Vector2(1, 0.5f), new Vector2(-160, 0), new Vector2(270, 190));
+        var award = Ui.Place(row, "Award", new Vector2(1, 0.5f), new Vector2(-160, 0), new Vector2(270, 150));
 
-        var pill = Ui.TopBand(award, "Reward", 78);
-        Ui.Box(pill, RewardTint, 39).RaycastTarget = false;
-        Ui.Icon(Ui.Place(pill, "Icon", new Vector2(0, 0.5f), new Vector2(52, 0), new Vector2(58, 58)), "Icons/Diamond");
+        var pill = Ui.TopBand(award, "Reward", 64);
+        Ui.Box(pill, RewardTint, 32).RaycastTarget = false;
+        Ui.Icon(Ui.Place(pill, "Icon", new Vector2(0, 0.5f), new Vector2(48, 0), new Vector2(50, 50)), "Icons/Diamond");
         // The amount is the award's own child, laid over the pill beside the diamond.
-        var amount = Ui.TopBand(award, "RewardAmount", 78);
-        amount.RectTransform.SizeDelta = new Vector2(-110, 78);
+        var amount = Ui.TopBand(award, "RewardAmount", 64);
+        amount.RectTransform.SizeDelta = new Vector2(-110, 64);
         amount.RectTransform.AnchoredPosition = new Vector2(40, 0);
-        Ui.Label(amount, "", Theme.HeaderSize, RewardInk, TextAnchor.MiddleCenter, bold: true);
+        Ui.Label(amount, "", Theme.BodySize + 4, RewardInk, TextAnchor.MiddleCenter, bold: true);
 
-        var lockIcon = Ui.Place(award, "Lock", new Vector2(0.5f, 0), new Vector2(0, 46), new Vector2(54, 54));
+        var lockIcon = Ui.Place(award, "Lock", new Vector2(0.5f, 0), new Vector2(0, 38), new Vector2(48, 48));
         Ui.Icon(lockIcon, "Icons/Lock").Color = Theme.InkMuted.WithAlpha(0.55f);
 
-        var button = Ui.BottomBand(award, "btnControl", 92);
+        var button = Ui.BottomBand(award, "btnControl", 76);
         Ui.Button(button, "", Theme.Good, Theme.OnPrimary, Theme.SmallSize);
     }
 }
