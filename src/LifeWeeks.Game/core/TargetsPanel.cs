@@ -6,7 +6,7 @@ namespace LifeWeeks.Game;
 /// <summary>Builds the targets panel and binds the targets button to it.</summary>
 public static class TargetsPanel
 {
-    public const float RowHeight = 180;
+    public const float RowHeight = 190;
 
     private static readonly Color IconTint = Color.Hex("#E8F3D8");
     private static readonly Color RewardTint = Color.Hex("#E0F3FC");
@@ -61,9 +61,9 @@ public static class TargetsPanel
         Ui.Icon(Ui.Place(row, "Icon", new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(70, 70)), "Icons/Star");
 
         var title = Ui.Fill(row, "txtTitle");
-        title.RectTransform.SizeDelta = new Vector2(-470, -24);
-        title.RectTransform.AnchoredPosition = new Vector2(-75, 0);
-        Ui.Label(title, "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        title.RectTransform.SizeDelta = new Vector2(-446, -24);
+        title.RectTransform.AnchoredPosition = new Vector2(-67, 0);
+        Ui.Label(title, "", Theme.BodySize - 2, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
 
         BuildAward(row);
         row.SetActive(false);
@@ -76,7 +76,7 @@ public static class TargetsPanel
     /// </summary>
     private static void BuildAward(GameObject row)
     {
-        var award = Ui.Place(row, "Award", new Vector2(1, 0.5f), new Vector2(-160, 0), new Vector2(270, 150));
+        var award = Ui.Place(row, "Award", new Vector2(1, 0.5f), new Vector2(-150, 0), new Vector2(250, 150));
 
         var pill = Ui.TopBand(award, "Reward", 64);
         Ui.Box(pill, RewardTint, 32).RaycastTarget = false;
