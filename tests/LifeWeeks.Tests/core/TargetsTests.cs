@@ -82,8 +82,6 @@ public class TargetsTests
         { "car", "==", 3, 2, false },
         // An unknown operator is skipped, and a target with nothing compared is not reached.
         { "car", "<=", 3, 3, false },
-        // A counter the player does not have fails the target.
-        { "money", ">", 0, 1, false },
     };
 
     [Theory]
@@ -91,7 +89,7 @@ public class TargetsTests
     public void ARequirementComparesItsCounter(string key, string op, int value, int counter, bool reached)
     {
         var task = new Game.Task("strTask1", 10, [new TaskRequirements(key, op, value)]);
-        var counters = new Dictionary<string, int> { [key == "money" ? "stock" : key] = counter };
+        var counters = new Dictionary<string, int> { [key] = counter };
         Assert.Equal(reached, task.CheckRequirements(counters));
     }
 
@@ -101,6 +99,7 @@ public class TargetsTests
         var counters = new Dictionary<string, int> { ["wealth"] = 2_000_000, ["age"] = 30 };
         Assert.False(TaskOf(("wealth", ">=", 1_000_000), ("age", "<", 25)).CheckRequirements(counters));
         Assert.True(TaskOf(("wealth", ">=", 1_000_000), ("age", "!=", 25)).CheckRequirements(counters));
+        // A counter the player does not have fails the target.
         Assert.False(TaskOf(("wealth", ">=", 1_000_000), ("house", ">", 0)).CheckRequirements(counters));
         Assert.False(TaskOf().CheckRequirements(counters));
     }
