@@ -30,10 +30,10 @@ public sealed class ImageLibrary
     {
         if (_sources.TryGetValue(path, out var source))
             return source;
-        source = Load(path);
+        source = Load(path, out var problem);
         _sources[path] = source;
         if (source == null && _reported.Add(path))
-            Platform.Log.LogWarning($"Image not found: \"{path}\"; drawing a badge in its place.");
+            Platform.Log.LogWarning($"Image \"{path}\" {problem}; drawing a badge in its place.");
         return source;
     }
 
@@ -72,8 +72,9 @@ public sealed class ImageLibrary
         return surface.Snapshot();
     }
 
-    private ImageSource? Load(string path)
+    private ImageSource? Load(string path, out string problem)
     {
+        problem = "not found";
         if (!IsSafe(path))
             return null;
         try
@@ -82,12 +83,16 @@ public sealed class ImageLibrary
             if (File.Exists(svg) && ImageSource.LoadSvg(svg) is { } vector)
                 return vector;
             var png = Path.Combine(_iconsFolder, path + ".png");
-            return File.Exists(png) ? ImageSource.LoadBitmap(png) : null;
+            if (File.Exists(png) && ImageSource.LoadBitmap(png) is { } bitmap)
+                return bitmap;
+            if (File.Exists(svg) || File.Exists(png))
+                problem = "could not be read";
+            return null;
         }
         catch (Exception e)
         {
             // A broken file is the same to the player as a missing one: a badge, never a crash.
-            Platform.Log.LogWarning($"Image \"{path}\" could not be read: {e.Message}");
+            problem = $"could not be read ({e.Message})";
             return null;
         }
     }

@@ -39,6 +39,9 @@ public sealed class TextLayouter
     private TextLayout Build(TextLayoutKey key)
     {
         var runs = RichTextParser.Parse(key.Content, key.RichText);
+        // An empty label still gets one line of its size, where an empty field's caret stands.
+        if (runs.Count == 0)
+            runs.Add(new StyledRun("\u200B", false, false, null));
         var size = Math.Max(1f, key.FontSize);
         var block = CreateBlock(key, runs, size);
         if (key.MinFontSize > 0 && key.MinFontSize < size && !Fits(block, key))
