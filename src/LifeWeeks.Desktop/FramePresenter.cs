@@ -13,6 +13,7 @@ public sealed class FramePresenter : IDisposable
 {
     private readonly SceneRenderer _renderer;
     private SKBitmap? _bitmap;
+    private SKBitmap? _upload;
     private Texture2D _texture;
     private bool _hasTexture;
 
@@ -32,7 +33,10 @@ public sealed class FramePresenter : IDisposable
         using (var canvas = new SKCanvas(_bitmap))
             _renderer.DrawLetterboxed(canvas, scene, _bitmap!.Width, _bitmap.Height);
         FramesDrawn++;
-        Raylib.UpdateTexture(_texture, (void*)_bitmap!.GetPixels());
+        // Skia draws fastest in its native order; the texture wants RGBA, so the pixels are swizzled once here.
+        using (var pixels = _bitmap!.PeekPixels())
+            pixels.ReadPixels(_upload!.Info, _upload.GetPixels(), _upload.RowBytes);
+        Raylib.UpdateTexture(_texture, (void*)_upload!.GetPixels());
         TexturesUploaded++;
         NeedsPresent = true;
     }
@@ -69,6 +73,7 @@ public sealed class FramePresenter : IDisposable
             Raylib.UnloadTexture(_texture);
         _hasTexture = false;
         _bitmap?.Dispose();
+        _upload?.Dispose();
     }
 
     private void Draw()
@@ -83,7 +88,9 @@ public sealed class FramePresenter : IDisposable
         if (_bitmap != null && _bitmap.Width == width && _bitmap.Height == height)
             return;
         _bitmap?.Dispose();
-        _bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        _upload?.Dispose();
+        _bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        _upload = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         if (_hasTexture)
             Raylib.UnloadTexture(_texture);
         var blank = Raylib.GenImageColor(width, height, Raylib_cs.Color.Black);

@@ -64,14 +64,16 @@ public sealed class SceneRenderer
         _dimmed.Clear();
         _carets.Clear();
         canvas.Save();
-        foreach (var root in scene.Roots)
-            DrawObject(canvas, root, Matrix3x2.Identity);
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
+            DrawObject(canvas, roots[i], Matrix3x2.Identity);
         canvas.Restore();
     }
 
+    /// <summary>A new bitmap of the scene in Skia's native pixel order, the fastest one to draw into.</summary>
     public SKBitmap Render(Scene? scene, int width, int height)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         DrawLetterboxed(canvas, scene, width, height);
         return bitmap;
@@ -102,9 +104,10 @@ public sealed class SceneRenderer
         var world = transform.LocalToParent * parentWorld;
         var rect = transform.Rect;
         var frame = FrameMatrix(rect, world);
-        NoteWidgets(obj);
-        foreach (var component in obj.Components)
-            if (component is Graphic { Enabled: true } graphic)
+        var components = obj.Components;
+        NoteWidgets(components);
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { Enabled: true } graphic)
                 DrawGraphic(canvas, graphic, frame, rect);
         if (obj.ChildCount == 0)
             return;
@@ -115,19 +118,21 @@ public sealed class SceneRenderer
             canvas.SetMatrix(frame);
             canvas.ClipRect(SKRect.Create(rect.Width, rect.Height), SKClipOperation.Intersect, true);
         }
-        foreach (var child in obj.Children)
-            DrawObject(canvas, child, world);
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
+            DrawObject(canvas, children[i], world);
         if (masked)
             canvas.Restore();
     }
 
     /// <summary>Buttons that cannot be pressed dim their graphic; focused fields show a caret in their text.</summary>
-    private void NoteWidgets(GameObject obj)
+    private void NoteWidgets(IReadOnlyList<Component> components)
     {
-        foreach (var component in obj.Components)
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component is Button { Enabled: true, Interactable: false } button
-                && (button.TargetGraphic ?? obj.GetComponent<Image>()) is { } target)
+                && (button.TargetGraphic ?? component.GetComponent<Image>()) is { } target)
                 _dimmed.Add(target);
             else if (component is InputField { TextComponent: { } text, CaretVisible: true } field)
                 _carets[text] = field;
@@ -166,14 +171,24 @@ public sealed class SceneRenderer
         var filled = image.Type == ImageType.Filled;
         if (filled && image.FillAmount <= 0)
             return;
-        canvas.Save();
-        if (filled && image.FillAmount < 1)
+        if (filled && image.Sprite.Length == 0)
+        {
+            // A plain bar is its filled share drawn as a shorter rectangle: no clip, and the end stays rounded.
+            DrawPlain(canvas, SKRect.Create(rect.Width * image.FillAmount, rect.Height), image.CornerRadius, color);
+            return;
+        }
+        var clip = filled && image.FillAmount < 1;
+        if (clip)
+        {
+            canvas.Save();
             canvas.ClipRect(SKRect.Create(rect.Width * image.FillAmount, rect.Height), SKClipOperation.Intersect, true);
+        }
         if (image.Sprite.Length == 0)
             DrawPlain(canvas, bounds, image.CornerRadius, color);
         else
             DrawSprite(canvas, image, bounds, color, frame);
-        canvas.Restore();
+        if (clip)
+            canvas.Restore();
     }
 
     private void DrawPlain(SKCanvas canvas, SKRect bounds, float radius, Color color)
@@ -205,14 +220,19 @@ public sealed class SceneRenderer
         if ((color.A <= 0 || text.Content.Length == 0) && field == null)
             return;
         var layout = Text.Layout(TextLayoutKey.Of(text, color, rect));
-        canvas.Save();
-        // A label never draws outside its rectangle.
-        canvas.ClipRect(SKRect.Create(rect.Width, rect.Height), SKClipOperation.Intersect, true);
+        // A label never draws outside its rectangle; only one whose ink reaches past it pays for a clip.
+        var clip = field != null || !layout.FitsInside(rect.Width, rect.Height);
+        if (clip)
+        {
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(rect.Width, rect.Height), SKClipOperation.Intersect, true);
+        }
         if (color.A > 0)
             layout.Paint(canvas);
         if (field != null)
             DrawCaret(canvas, layout, text, field, color);
-        canvas.Restore();
+        if (clip)
+            canvas.Restore();
     }
 
     private void DrawCaret(SKCanvas canvas, TextLayout layout, Text text, InputField field, Color color)

@@ -7,8 +7,10 @@ namespace LifeWeeks.Engine.Render;
 /// A label laid out in its rectangle: the shaped text block and where its top-left corner sits inside the
 /// rectangle (y down, canvas units). Painting it again costs no shaping.
 /// </summary>
-public sealed class TextLayout
+public sealed class TextLayout : IDisposable
 {
+    private SKPicture? _picture;
+
     private static readonly TextPaintOptions PaintOptions = new()
     {
         Edging = SKFontEdging.Antialias,
@@ -49,7 +51,40 @@ public sealed class TextLayout
         }
     }
 
-    public void Paint(SKCanvas canvas) => Block.Paint(canvas, Origin, PaintOptions);
+    /// <summary>
+    /// Whether the ink stays inside a rectangle of this size, so drawing needs no clip. Clipping costs a mask
+    /// per label, and most labels fit.
+    /// </summary>
+    public bool FitsInside(float width, float height)
+    {
+        var ink = Bounds;
+        var overhang = Block.MeasuredOverhang;
+        return ink.Left - overhang.Left >= 0 && ink.Top - overhang.Top >= 0
+            && ink.Right + overhang.Right <= width && ink.Bottom + overhang.Bottom <= height;
+    }
+
+    /// <summary>Draws the text; the first call records the glyph runs so later frames only replay them.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        _picture ??= Record();
+        canvas.DrawPicture(_picture);
+    }
+
+    public void Dispose()
+    {
+        _picture?.Dispose();
+        _picture = null;
+    }
+
+    private SKPicture Record()
+    {
+        var margin = FontSize * 2;
+        var bounds = Bounds;
+        var cull = new SKRect(bounds.Left - margin, bounds.Top - margin, bounds.Right + margin, bounds.Bottom + margin);
+        using var recorder = new SKPictureRecorder();
+        Block.Paint(recorder.BeginRecording(cull), Origin, PaintOptions);
+        return recorder.EndRecording();
+    }
 
     /// <summary>The caret's box before the character at a string index (UTF-16), inside the rectangle.</summary>
     public SKRect CaretRect(string content, int index)
