@@ -53,7 +53,7 @@ public sealed class EventSystem
             _focused = null;
     }
 
-    internal void Reset()
+    public void Reset()
     {
         _pressed = null;
         _dragScroll = null;

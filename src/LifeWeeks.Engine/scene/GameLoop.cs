@@ -13,7 +13,7 @@ public sealed class GameLoop
     public GameLoop()
     {
         EventSystem.Current = Events;
-        SceneManager.SceneLoaded += OnSceneLoaded;
+        SceneManager.SceneUnloaded += Events.Reset;
     }
 
     public EventSystem Events { get; } = new();
@@ -63,6 +63,4 @@ public sealed class GameLoop
         // Drawing itself must not count as a change.
         _drawnVersion = ChangeTracker.Version;
     }
-
-    private void OnSceneLoaded(Scene scene) => Events.Reset();
 }

@@ -212,8 +212,9 @@ public sealed class GameObject
     {
         if (target == null || target.IsDestroyed)
             return;
-        target.Scene?.DestroyTree(target);
+        var scene = target.Scene;
         target.Detach();
+        scene?.DestroyTree(target);
         target.MarkDestroyed();
     }
 

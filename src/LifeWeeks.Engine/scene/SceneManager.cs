@@ -10,6 +10,9 @@ public static class SceneManager
 
     public static string? PendingLoad => _pending;
 
+    /// <summary>Raised after the old scene is gone and before the new one is built.</summary>
+    public static event Action? SceneUnloaded;
+
     /// <summary>Raised after a new scene has been built and woken.</summary>
     public static event Action<Scene>? SceneLoaded;
 
@@ -31,6 +34,7 @@ public static class SceneManager
             throw new ArgumentException($"No scene named '{name}'.", nameof(name));
         _pending = null;
         ActiveScene?.Unload();
+        SceneUnloaded?.Invoke();
         var scene = new Scene(name);
         ActiveScene = scene;
         build(scene);
@@ -54,5 +58,6 @@ public static class SceneManager
         _pending = null;
         Builders.Clear();
         SceneLoaded = null;
+        SceneUnloaded = null;
     }
 }

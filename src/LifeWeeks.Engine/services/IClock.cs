@@ -8,4 +8,11 @@ public interface IClock
 
     /// <summary>Blocks the calling (main) thread; used only by frame pacing.</summary>
     void Sleep(TimeSpan duration);
+
+    /// <summary>Busy-waits until the clock reads at least the deadline (seconds since start-up).</summary>
+    void SpinUntil(double deadline)
+    {
+        while (RealtimeSinceStartup < deadline)
+            Thread.SpinWait(16);
+    }
 }

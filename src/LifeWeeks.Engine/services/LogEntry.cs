@@ -1,0 +1,3 @@
+namespace LifeWeeks.Engine;
+
+public sealed record LogEntry(LogLevel Level, string Message);

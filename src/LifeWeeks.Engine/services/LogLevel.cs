@@ -1,0 +1,8 @@
+namespace LifeWeeks.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,65 @@
+using System.Text;
+
+namespace LifeWeeks.Engine;
+
+/// <summary>
+/// Replaces a file so that a reader, or the game after a crash, sees either the old content or the new, never a
+/// mix: the text goes to a temporary file in the same folder, is flushed to disk, and is renamed over the old one.
+/// </summary>
+public static class AtomicFile
+{
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    public static void WriteAllText(string path, string text)
+    {
+        var temporary = path + ".tmp";
+        try
+        {
+            WriteFlushed(temporary, text);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>Writes a file that must not exist yet; throws <see cref="IOException"/> when it does.</summary>
+    public static void CreateNew(string path, string text)
+    {
+        var temporary = path + ".tmp";
+        try
+        {
+            WriteFlushed(temporary, text);
+            File.Move(temporary, path, overwrite: false);
+        }
+        finally
+        {
+            TryDelete(temporary);
+        }
+    }
+
+    private static void WriteFlushed(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        var bytes = Utf8.GetBytes(text);
+        stream.Write(bytes, 0, bytes.Length);
+        stream.Flush(flushToDisk: true);
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (IOException)
+        {
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+    }
+}

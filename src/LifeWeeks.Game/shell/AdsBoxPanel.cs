@@ -1,0 +1,52 @@
+using System.Numerics;
+using LifeWeeks.Engine;
+using LifeWeeks.Game;
+
+namespace EasyUI.Dialogs;
+
+/// <summary>Builds the ad-offer box and its loading panel.</summary>
+public static class AdsBoxPanel
+{
+    public static AdsBox Build(GameObject parent)
+    {
+        var holder = Ui.Fill(parent, "AdsBox");
+        var canvas = Ui.Overlay(holder, "Box");
+        var card = Ui.Place(canvas, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(920, 780));
+        Ui.Box(card, Theme.Surface, Theme.CardRadius);
+        var title = Ui.Label(Ui.TopBand(card, "txtTitle", 120, 40), "", Theme.TitleSize, Theme.Ink, bold: true);
+        var messageArea = Ui.Fill(card, "txtMessage");
+        messageArea.RectTransform.SizeDelta = new Vector2(-100, -400);
+        messageArea.RectTransform.AnchoredPosition = new Vector2(0, 30);
+        var message = Ui.Label(messageArea, "", Theme.BodySize, Theme.InkMuted);
+
+        var ads = OfferButton(card, "adsBtn", -215, "Icons/Ad", Theme.Primary);
+        var diamond = OfferButton(card, "diamondBtn", 215, "Icons/Diamond", Theme.Diamond);
+        var close = Ui.CloseButton(Ui.Place(card, "closeBtn", new Vector2(1, 1), new Vector2(-60, -60), new Vector2(80, 80)));
+
+        var loading = Ui.Overlay(holder, "AdsLoadingPanel");
+        loading.AddComponent<Button>();
+        var loadingText = Ui.Place(loading, "LoadingTxt", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900, 200));
+        Ui.Label(loadingText, "", Theme.HeaderSize, Theme.OnPrimary, bold: true);
+        loading.SetActive(false);
+
+        var box = holder.AddComponent<AdsBox>();
+        box.Init(canvas, loading, title, message, ads, diamond, close);
+        canvas.SetActive(false);
+        return box;
+    }
+
+    // Icon first, label second: the box relabels the second child.
+    private static Button OfferButton(GameObject card, string name, float x, string icon, Color color)
+    {
+        var obj = Ui.Place(card, name, new Vector2(0.5f, 0), new Vector2(x, 120), new Vector2(390, 140));
+        var image = Ui.Box(obj, color, Theme.ButtonRadius);
+        var button = obj.AddComponent<Button>();
+        button.TargetGraphic = image;
+        Ui.Icon(Ui.Place(obj, "Icon", new Vector2(0, 0.5f), new Vector2(70, 0), new Vector2(76, 76)), icon);
+        var label = Ui.Fill(obj, "txtTitle");
+        label.RectTransform.SizeDelta = new Vector2(-150, -20);
+        label.RectTransform.AnchoredPosition = new Vector2(50, 0);
+        Ui.Label(label, "", Theme.BodySize, Theme.OnPrimary, bold: true);
+        return button;
+    }
+}

@@ -1,0 +1,60 @@
+using System.Collections;
+using LifeWeeks.Engine;
+
+namespace LifeWeeks.Game;
+
+/// <summary>
+/// Holds a steady frame rate by its own timing: after each drawn frame it sleeps until 10 ms before the next
+/// deadline and spins through the rest. Time is kept in double precision so hours of play stay exact.
+/// </summary>
+public sealed class FrameRateManager : Component
+{
+    private const int MaxRate = 9999;
+    private const double SleepMargin = 0.01;
+    private const double StallLimit = 5.0;
+
+    private double _currentFrameTime;
+
+    public float TargetFrameRate = 60;
+
+    internal double CurrentFrameTime => _currentFrameTime;
+
+    protected override void Awake()
+    {
+        Application.VSyncCount = 0;
+        Application.TargetFrameRate = MaxRate;
+        _currentFrameTime = Platform.Clock.RealtimeSinceStartup;
+        StartCoroutine(WaitForNextFrame());
+    }
+
+    private IEnumerator WaitForNextFrame()
+    {
+        var endOfFrame = new WaitForEndOfFrame();
+        while (true)
+        {
+            yield return endOfFrame;
+            PaceOneFrame();
+        }
+    }
+
+    internal void PaceOneFrame()
+    {
+        var clock = Platform.Clock;
+        _currentFrameTime += 1.0 / ClampedRate;
+        var now = clock.RealtimeSinceStartup;
+        // After a long stall (a suspended machine, a debugger) start afresh instead of racing for minutes.
+        if (now - _currentFrameTime > StallLimit)
+        {
+            _currentFrameTime = now;
+            return;
+        }
+        var sleep = _currentFrameTime - now - SleepMargin;
+        if (sleep > 0)
+            clock.Sleep(TimeSpan.FromMilliseconds(Math.Floor(sleep * 1000)));
+        if (now < _currentFrameTime)
+            clock.SpinUntil(_currentFrameTime);
+    }
+
+    private double ClampedRate =>
+        float.IsFinite(TargetFrameRate) ? Math.Clamp(TargetFrameRate, 1.0, 1000.0) : 60.0;
+}

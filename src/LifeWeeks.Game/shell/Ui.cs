@@ -1,0 +1,141 @@
+using System.Numerics;
+using LifeWeeks.Engine;
+
+namespace LifeWeeks.Game;
+
+/// <summary>Builders for the pieces every panel is made of: labels, buttons, cards, overlays, lists.</summary>
+public static class Ui
+{
+    /// <summary>A child filling its parent, inset on every side.</summary>
+    public static GameObject Fill(GameObject parent, string name, float inset = 0)
+    {
+        var obj = parent.AddChild(name);
+        obj.RectTransform.Stretch(inset);
+        return obj;
+    }
+
+    /// <summary>A child of fixed size, anchored at a point of the parent (0..1 each way), centred there.</summary>
+    public static GameObject Place(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var obj = parent.AddChild(name);
+        var rect = obj.RectTransform;
+        rect.AnchorMin = rect.AnchorMax = anchor;
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        return obj;
+    }
+
+    /// <summary>A band across the parent's width at the top, of the given height.</summary>
+    public static GameObject TopBand(GameObject parent, string name, float height, float offset = 0)
+    {
+        var obj = parent.AddChild(name);
+        var rect = obj.RectTransform;
+        rect.AnchorMin = new Vector2(0, 1);
+        rect.AnchorMax = new Vector2(1, 1);
+        rect.Pivot = new Vector2(0.5f, 1);
+        rect.AnchoredPosition = new Vector2(0, -offset);
+        rect.SizeDelta = new Vector2(0, height);
+        return obj;
+    }
+
+    /// <summary>A band across the parent's width at the bottom.</summary>
+    public static GameObject BottomBand(GameObject parent, string name, float height, float offset = 0)
+    {
+        var obj = parent.AddChild(name);
+        var rect = obj.RectTransform;
+        rect.AnchorMin = new Vector2(0, 0);
+        rect.AnchorMax = new Vector2(1, 0);
+        rect.Pivot = new Vector2(0.5f, 0);
+        rect.AnchoredPosition = new Vector2(0, offset);
+        rect.SizeDelta = new Vector2(0, height);
+        return obj;
+    }
+
+    public static Image Box(GameObject obj, Color color, float radius = 0)
+    {
+        var image = obj.AddComponent<Image>();
+        image.Color = color;
+        image.CornerRadius = radius;
+        return image;
+    }
+
+    public static Image Icon(GameObject obj, string sprite)
+    {
+        var image = obj.AddComponent<Image>();
+        image.Sprite = sprite;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    public static Text Label(GameObject obj, string content, float size, Color color,
+        TextAnchor alignment = TextAnchor.MiddleCenter, bool bold = false)
+    {
+        var text = obj.AddComponent<Text>();
+        text.Content = content;
+        text.FontSize = size;
+        text.Color = color;
+        text.Alignment = alignment;
+        text.Bold = bold;
+        text.MinFontSize = Math.Max(18, size * 0.6f);
+        return text;
+    }
+
+    /// <summary>A label filling its object, for a text that a player typed: shown literally.</summary>
+    public static Text Literal(GameObject obj, string content, float size, Color color, TextAnchor alignment = TextAnchor.MiddleLeft)
+    {
+        var text = Label(obj, content, size, color, alignment);
+        text.RichText = false;
+        return text;
+    }
+
+    /// <summary>A rounded button with a centred label as its first child ("txtTitle").</summary>
+    public static Button Button(GameObject obj, string label, Color background, Color ink, float size = Theme.BodySize)
+    {
+        var image = Box(obj, background, Theme.ButtonRadius);
+        var button = obj.AddComponent<Button>();
+        button.TargetGraphic = image;
+        Label(Fill(obj, "txtTitle", 12), label, size, ink, bold: true);
+        return button;
+    }
+
+    public static Button PrimaryButton(GameObject obj, string label) => Button(obj, label, Theme.Primary, Theme.OnPrimary);
+
+    /// <summary>A round close button with a cross.</summary>
+    public static Button CloseButton(GameObject obj)
+    {
+        var image = Box(obj, Theme.SurfaceMuted, obj.RectTransform.SizeDelta.X / 2);
+        var button = obj.AddComponent<Button>();
+        button.TargetGraphic = image;
+        Label(Fill(obj, "Cross"), "\u00D7", obj.RectTransform.SizeDelta.X * 0.7f, Theme.InkMuted);
+        return button;
+    }
+
+    /// <summary>A full-screen dimmed layer that takes every tap, so nothing under it can be touched.</summary>
+    public static GameObject Overlay(GameObject parent, string name)
+    {
+        var overlay = Fill(parent, name);
+        Box(overlay, Theme.Scrim);
+        return overlay;
+    }
+
+    /// <summary>
+    /// A vertical scroll list: viewport with a mask, and a content object that grows with its rows.
+    /// Returns the content, where rows go.
+    /// </summary>
+    public static GameObject ScrollList(GameObject viewport, float spacing = Theme.Gap, float padding = Theme.Gap)
+    {
+        viewport.AddComponent<RectMask2D>();
+        var background = viewport.AddComponent<Image>();
+        background.Color = Color.Clear;
+        var scroll = viewport.AddComponent<ScrollRect>();
+        var content = TopBand(viewport, "Content", 0);
+        var layout = content.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = spacing;
+        layout.Padding = RectOffset.All(padding);
+        layout.ControlChildWidth = true;
+        content.AddComponent<ContentSizeFitter>();
+        scroll.Content = content.RectTransform;
+        return content;
+    }
+}

@@ -1,0 +1,43 @@
+using LifeWeeks.Engine;
+using LifeWeeks.Game;
+
+namespace LifeWeeks.Tests.Core;
+
+/// <summary>Starts the real "Game" scene on fake services, optionally on a record the test prepared.</summary>
+internal static class GameSceneFixture
+{
+    public const string NextButton = "Canvas/btnNextWeek";
+    public const string Box = "Canvas/MessageBox/Box/Card";
+
+    /// <summary>
+    /// A new game, as the scene builds it on its first start; with <paramref name="prepare"/>, the stored record
+    /// is changed and the scene entered again, as a player who comes back to a saved game.
+    /// </summary>
+    public static HeadlessHost Start(Action<DataBase>? prepare = null, string langId = "EN", int subscribers = 73)
+    {
+        var host = new HeadlessHost(GameScenes.Register);
+        host.Fakes.Preferences.SetString("LangID", langId);
+        host.Fakes.Random.AddInt(50, 100, subscribers);
+        host.Load(GameScene.Name);
+        host.Frame();
+        if (prepare == null)
+            return host;
+        var record = Stored(host);
+        record.ShowTuts = false;
+        prepare(record);
+        Store(host, record);
+        SceneManager.LoadScene(GameScene.Name);
+        host.Frame(2);
+        return host;
+    }
+
+    public static DataBase Stored(HeadlessHost host) =>
+        RecordJson.FromJson<DataBase>(host.Fakes.Preferences.GetString(RecordStore.Key));
+
+    public static void Store(HeadlessHost host, DataBase record) =>
+        host.Fakes.Preferences.SetString(RecordStore.Key, RecordJson.ToJson(record));
+
+    public static GameManager Game(HeadlessHost host) => host.Get<GameManager>("GameManager");
+
+    public static Lang Lang(HeadlessHost host) => host.Get<Lang>("GameManager");
+}

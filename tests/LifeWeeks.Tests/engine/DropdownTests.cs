@@ -1,0 +1,60 @@
+using LifeWeeks.Engine;
+using Xunit;
+
+namespace LifeWeeks.Tests.Engine;
+
+public class DropdownTests
+{
+    [Fact]
+    public void ChoosingAnotherOptionFiresOnceAndChoosingTheSameFiresNothing()
+    {
+        using var host = new HeadlessHost();
+        var changes = new List<int>();
+        host.Load("S", scene =>
+        {
+            var box = TestUi.Box(TestUi.Canvas(scene), "Category", 100, 1500, 800, 120);
+            box.AddComponent<Image>();
+            var dropdown = box.AddComponent<Dropdown>();
+            dropdown.CaptionText = box.AddChild("Label").AddComponent<Text>();
+            dropdown.CaptionImage = box.AddChild("Image").AddComponent<Image>();
+            dropdown.AddOptions([new DropdownOption("Games", "TubeICons/Cat1"), new DropdownOption("Music", "TubeICons/Cat2"), new DropdownOption("Cooking")]);
+            dropdown.OnValueChanged.AddListener(changes.Add);
+        });
+        host.Frame();
+        var dropdown = host.Get<Dropdown>("Canvas/Category");
+        Assert.Equal("Games", dropdown.CaptionText!.Content);
+
+        host.ChooseOption("Canvas/Category", 1);
+        Assert.Equal([1], changes);
+        Assert.Equal("Music", dropdown.CaptionText.Content);
+        Assert.Equal("TubeICons/Cat2", dropdown.CaptionImage!.Sprite);
+        Assert.False(dropdown.IsExpanded);
+
+        host.ChooseOption("Canvas/Category", 1);
+        dropdown.SetValueWithoutNotify(2);
+        Assert.Equal([1], changes);
+        Assert.Equal("Cooking", dropdown.CaptionText.Content);
+        Assert.False(dropdown.CaptionImage.Enabled);
+    }
+
+    [Fact]
+    public void TappingBesideTheOpenListClosesItWithoutAChange()
+    {
+        using var host = new HeadlessHost();
+        var changes = new List<int>();
+        host.Load("S", scene =>
+        {
+            var box = TestUi.Box(TestUi.Canvas(scene), "Pick", 100, 1500, 800, 120);
+            box.AddComponent<Image>();
+            var dropdown = box.AddComponent<Dropdown>();
+            dropdown.AddOptions(["A", "B"]);
+            dropdown.OnValueChanged.AddListener(changes.Add);
+        });
+        host.Tap("Canvas/Pick");
+        Assert.True(host.Get<Dropdown>("Canvas/Pick").IsExpanded);
+
+        host.TapAt(new System.Numerics.Vector2(540, 100));
+        Assert.False(host.Get<Dropdown>("Canvas/Pick").IsExpanded);
+        Assert.Empty(changes);
+    }
+}

@@ -1,0 +1,85 @@
+using LifeWeeks.Engine;
+using LifeWeeks.Game;
+using Xunit;
+
+namespace LifeWeeks.Tests.Shell;
+
+public class FrameRateManagerTests
+{
+    private static (HeadlessHost, FrameRateManager) Start()
+    {
+        var host = new HeadlessHost { FrameStep = 0 };
+        host.Load("S", scene => scene.CreateRoot("Pacer").AddComponent<FrameRateManager>());
+        return (host, host.Get<FrameRateManager>("Pacer"));
+    }
+
+    [Fact]
+    public void WakingTurnsOffVsyncAndTheEngineCap()
+    {
+        var (host, _) = Start();
+        using var _h = host;
+        Assert.Equal(0, Application.VSyncCount);
+        Assert.Equal(9999, Application.TargetFrameRate);
+    }
+
+    // Time already spent in the frame after the previous deadline -> sleep (ms) and spin (s).
+    [Theory]
+    [InlineData(0.005, 1.0, 0.01067)]
+    [InlineData(0.010, 0.0, 0.00667)]
+    [InlineData(0.020, -1, 0)]
+    public void EachFrameSleepsToTenMillisecondsBeforeTheDeadlineAndSpinsTheRest(double spent, double sleepMs, double spin)
+    {
+        var (host, pacer) = Start();
+        using var _h = host;
+        var deadline = pacer.CurrentFrameTime;
+        host.Clock.Advance(spent);
+        host.Clock.Waits.Clear();
+
+        pacer.PaceOneFrame();
+
+        var sleeps = host.Clock.Waits.Where(w => w.Kind == "sleep").Select(w => w.Seconds * 1000).ToList();
+        if (sleepMs < 0)
+            Assert.Empty(host.Clock.Waits);
+        else if (sleepMs == 0)
+            Assert.Empty(sleeps);
+        else
+            Assert.Equal([sleepMs], sleeps);
+        if (spin > 0)
+            Assert.Equal(spin, host.Clock.Waits.Single(w => w.Kind == "spin").Seconds, 4);
+        Assert.Equal(deadline + 1.0 / 60, pacer.CurrentFrameTime, 9);
+    }
+
+    [Fact]
+    public void AShortStallCatchesUpWithoutWaitingAndALongOneRestartsTheDeadline()
+    {
+        var (host, pacer) = Start();
+        using var _h = host;
+        host.Clock.Advance(1.0);
+        host.Clock.Waits.Clear();
+        for (var i = 0; i < 59; i++)
+            pacer.PaceOneFrame();
+        Assert.Empty(host.Clock.Waits);
+        pacer.PaceOneFrame();
+        pacer.PaceOneFrame();
+        Assert.NotEmpty(host.Clock.Waits);
+
+        host.Clock.Advance(600);
+        pacer.PaceOneFrame();
+        Assert.Equal(host.Clock.RealtimeSinceStartup, pacer.CurrentFrameTime, 6);
+    }
+
+    [Theory]
+    [InlineData(0f, 1.0)]
+    [InlineData(-5f, 1.0)]
+    [InlineData(5000f, 0.001)]
+    [InlineData(float.NaN, 1.0 / 60)]
+    public void AnOutOfRangeTargetIsClamped(float target, double interval)
+    {
+        var (host, pacer) = Start();
+        using var _h = host;
+        pacer.TargetFrameRate = target;
+        var before = pacer.CurrentFrameTime;
+        pacer.PaceOneFrame();
+        Assert.Equal(before + interval, pacer.CurrentFrameTime, 9);
+    }
+}
