@@ -66,7 +66,7 @@ public sealed class ImageDrawingTests : IDisposable
     [InlineData("/etc/passwd")]
     public void MissingOrUnreadableImageDrawsABadgeAndLogsOnce(string path)
     {
-        using var log = new RecordingLog();
+        using var capture = new LogCapture();
         var fixture = new RenderFixture(_icons);
         var image = fixture.AddBox("icon", Center, new Vector2(300, 300), Color.White);
         image.Sprite = path;
@@ -75,7 +75,7 @@ public sealed class ImageDrawingTests : IDisposable
         using var first = fixture.RenderAndSave($"badge-{BadgePainter.Initials(path)}.png");
         using var second = fixture.Render();
 
-        Assert.Single(log.Lines, line => line.Contains(path, StringComparison.Ordinal));
+        Assert.Single(capture.Log.Warnings, line => line.Contains(path, StringComparison.Ordinal));
         var badge = BadgePainter.ColorOf(path);
         Assert.True(PixelChecks.Near(RenderFixture.At(first, 540 - 130, 960 - 130), badge, 4));
         Assert.True(PixelChecks.Near(RenderFixture.At(first, 200 - 40, 200 + 40), badge, 4));
