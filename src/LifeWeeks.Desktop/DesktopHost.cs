@@ -10,7 +10,7 @@ namespace LifeWeeks.Desktop;
 public sealed class DesktopHost
 {
     private const int DefaultFrameRate = 60;
-    private const int IdleSampleFrame = 30;
+    private const int IdleSampleFrame = 60;
 
     private readonly GameWindow _window;
     private readonly FramePresenter _presenter;
@@ -52,7 +52,7 @@ public sealed class DesktopHost
     /// <summary>One line for the log: how much was drawn and what an idle frame cost.</summary>
     public string Summary()
     {
-        var line = $"LifeWeeks: {Frames} frames run, {_presenter.FramesDrawn} drawn, {_presenter.TexturesUploaded} textures uploaded";
+        var line = $"LifeWeeks: {Frames} frames run, {_presenter.FramesDrawn} drawn, {_presenter.TexturesUploaded} textures uploaded, {_presenter.Presented} presented";
         if (_idleStart is { } idle && _wall.Elapsed > idle.Wall)
         {
             var cpu = Process.GetCurrentProcess().TotalProcessorTime - idle.Cpu;

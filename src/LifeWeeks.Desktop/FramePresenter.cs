@@ -23,6 +23,8 @@ public sealed class FramePresenter : IDisposable
 
     public long TexturesUploaded { get; private set; }
 
+    public long Presented { get; private set; }
+
     /// <summary>True after an upload until the new picture has been put on screen.</summary>
     public bool NeedsPresent { get; private set; }
 
@@ -48,6 +50,7 @@ public sealed class FramePresenter : IDisposable
         Draw();
         Raylib.EndDrawing();
         NeedsPresent = false;
+        Presented++;
     }
 
     /// <summary>Draws the texture and reads the window's pixels back into a PNG; false if it could not be written.</summary>

@@ -48,11 +48,6 @@ public sealed class GameWindow : IDisposable
         return true;
     }
 
-    /// <summary>True when there is a display to open a window on.</summary>
-    public static bool HasDisplay() =>
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-
     /// <summary>Opens a resizable window; null when it could not be opened.</summary>
     public static GameWindow? Open(int width, int height, string title)
     {

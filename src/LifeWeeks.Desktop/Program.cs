@@ -13,8 +13,8 @@ public static class Program
         var options = HostOptions.Parse(args, out var error);
         if (options == null)
             return Fail($"LifeWeeks: {error}", 2);
-        if (!GameWindow.HasDisplay())
-            return Fail("LifeWeeks: cannot open a window: no display found", 1);
+        if (DisplayProbe.Problem() is { } problem)
+            return Fail($"LifeWeeks: cannot open a window: {problem}", 1);
         var window = OpenWindow(out var reason);
         if (window == null)
             return Fail($"LifeWeeks: cannot open a window: {reason}", 1);
