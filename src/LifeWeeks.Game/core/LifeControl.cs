@@ -145,7 +145,7 @@ public sealed class LifeControl : Component
             var button = row.GetChild(2).GetComponent<Button>()!;
             LabelOf(button.GameObject, 0).Content = Life("strSelect");
             button.AddEventListener(i, SelectedOption);
-            if (chosen != null && ChosenOption(i) is { } option && row.FindDeep("Icon")?.GetComponent<Image>() is { } icon)
+            if (ChosenOption(i) is { } option && row.FindDeep("Icon")?.GetComponent<Image>() is { } icon)
                 icon.Sprite = IconPath(option);
         }
         lifeOptionTemplate.SetActive(false);
