@@ -139,9 +139,9 @@ public sealed class LifeControl : Component
         {
             var row = GameObject.Instantiate(lifeOptionTemplate, lifeOptionList);
             row.Name = "Option" + i;
-            var chosen = Chosen(i);
+            var cost = Chosen(i)?.moneyExp ?? 0;
             LabelOf(row, 0).Content = OptionsName[i];
-            LabelOf(row, 1).Content = "$" + Plain(chosen?.moneyExp ?? 0);
+            ShowCost(LabelOf(row, 1), cost, "$" + Plain(cost));
             var button = row.GetChild(2).GetComponent<Button>()!;
             LabelOf(button.GameObject, 0).Content = Life("strSelect");
             button.AddEventListener(i, SelectedOption);
@@ -253,7 +253,7 @@ public sealed class LifeControl : Component
         if (holder.FindDeep("Icon")?.GetComponent<Image>() is { } icon)
             icon.Sprite = IconPath(option);
         LabelOf(row, 1).Content = Life(option.OptionTitle);
-        LabelOf(row, 2).Content = NumberFormat.Money(option.OptionCost) + "/" + General("strWeek");
+        ShowCost(LabelOf(row, 2), option.OptionCost, NumberFormat.Money(option.OptionCost) + "/" + General("strWeek"));
         if (detailed)
             LabelOf(holder.GetChild(1), 0).Content = NumberFormat.Money(option.OptionPrice);
 
@@ -287,6 +287,13 @@ public sealed class LifeControl : Component
 
     private LifeOptionModal? OptionAt(int category, int row) =>
         row >= 0 && row < OptionLists[category].Count ? OptionLists[category][row] : null;
+
+    // A weekly cost reads red; a free option green.
+    private static void ShowCost(Text label, float cost, string text)
+    {
+        label.Content = text;
+        label.Color = cost > 0 ? Theme.Bad : Theme.Good;
+    }
 
     private static string IconPath(LifeOptionModal option) => "LifeIcons/" + option.OptionImg;
 

@@ -33,7 +33,9 @@ public static class LifePanel
         var optionTemplate = CategoryTemplate(options);
         var (totalStr, totalTxt) = BuildTotal(card);
 
+        // The life panel under it already dims the game; one scrim keeps the status bar readable.
         var chooser = Ui.Overlay(panel, "SelectOptionPanel");
+        chooser.GetComponent<Image>()!.Color = Color.Clear;
         var chooserCard = Card(chooser, life.SelectOptionPanelClose);
         var selectView = Inset(chooserCard, "OptionSelect", 20, 180, 20, 30);
         var selectList = Ui.ScrollList(selectView, spacing: 20, padding: 10);
