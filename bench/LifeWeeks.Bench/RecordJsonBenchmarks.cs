@@ -17,6 +17,7 @@ public class RecordJsonBenchmarks
     {
         _record = MakeRecord(TargetBytes);
         _json = RecordJson.ToJson(_record);
+        Console.WriteLine($"// The record's text: {_json.Length} characters.");
     }
 
     [Benchmark]
@@ -25,29 +26,28 @@ public class RecordJsonBenchmarks
     [Benchmark]
     public BenchRecord Read() => RecordJson.FromJson<BenchRecord>(_json);
 
-    /// <summary>Adds entries until the written text passes the size (estimated, then checked once).</summary>
+    /// <summary>Adds entries, a batch at a time, until the written text reaches the size.</summary>
     private static BenchRecord MakeRecord(int bytes)
     {
         var record = new BenchRecord { Name = "Bench \"player\" \\ Ünal", Week = 812, Money = 33.333332f, Savings = 12345678901.0 };
         for (var i = 0; i < 4000; i++)
             record.History.Add(i * 0.1f);
-        var index = 0;
-        while (EstimatedSize(record) < bytes)
+        while (RecordJson.ToJson(record).Length < bytes)
         {
-            record.Entries.Add(new BenchEntry
-            {
-                ID = index,
-                Title = $"strItem_{index} «{index % 7}»",
-                Price = index * 1.1f,
-                Value = index / 3.0,
-                Count = index % 13,
-                Owned = index % 2 == 0,
-                Weeks = Enumerable.Range(index, 8).ToList(),
-            });
-            index++;
+            for (var batch = 0; batch < 20; batch++)
+                record.Entries.Add(Entry(record.Entries.Count));
         }
         return record;
     }
 
-    private static int EstimatedSize(BenchRecord record) => record.History.Count * 10 + record.Entries.Count * 160;
+    private static BenchEntry Entry(int index) => new()
+    {
+        ID = index,
+        Title = $"strItem_{index} «{index % 7}»",
+        Price = index * 1.1f,
+        Value = index / 3.0,
+        Count = index % 13,
+        Owned = index % 2 == 0,
+        Weeks = Enumerable.Range(index, 8).ToList(),
+    };
 }

@@ -73,6 +73,8 @@ public sealed class SceneRenderer
     /// <summary>A new bitmap of the scene in Skia's native pixel order, the fastest one to draw into.</summary>
     public SKBitmap Render(Scene? scene, int width, int height)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         DrawLetterboxed(canvas, scene, width, height);
@@ -151,7 +153,8 @@ public sealed class SceneRenderer
         var color = graphic.Color;
         if (_dimmed.Contains(graphic))
             color = new Color(color.R * DimTint.R, color.G * DimTint.G, color.B * DimTint.B, color.A * DimTint.A);
-        if (rect.Width <= 0 || rect.Height <= 0)
+        // Nothing to draw in an empty rectangle, and nothing sane in one made of NaN or infinity.
+        if (!(rect.Width > 0 && rect.Height > 0) || !IsFinite(rect) || !IsFinite(frame))
             return;
         canvas.SetMatrix(frame);
         switch (graphic)
@@ -243,6 +246,13 @@ public sealed class SceneRenderer
         _fill.ColorFilter = null;
         canvas.DrawRect(SKRect.Create(caret.Left - width / 2, caret.Top, width, caret.Height), _fill);
     }
+
+    private static bool IsFinite(RectF r) =>
+        float.IsFinite(r.X) && float.IsFinite(r.Y) && float.IsFinite(r.Width) && float.IsFinite(r.Height);
+
+    private static bool IsFinite(SKMatrix m) =>
+        float.IsFinite(m.ScaleX) && float.IsFinite(m.SkewX) && float.IsFinite(m.TransX)
+        && float.IsFinite(m.SkewY) && float.IsFinite(m.ScaleY) && float.IsFinite(m.TransY);
 
     private static SKColorFilter Tint(Color color) => SKColorFilter.CreateBlendMode(SkiaConvert.ToSk(color), SKBlendMode.Modulate);
 

@@ -11,6 +11,8 @@ namespace LifeWeeks.Engine.Render;
 public sealed class TextLayouter
 {
     private const int ShrinkSteps = 6;
+    private const float MinSize = 1;
+    private const float MaxSize = 1000;
 
     private readonly ScriptFontMapper _mapper;
     private readonly LruCache<TextLayoutKey, TextLayout> _cache;
@@ -42,15 +44,18 @@ public sealed class TextLayouter
         // An empty label still gets one line of its size, where an empty field's caret stands.
         if (runs.Count == 0)
             runs.Add(new StyledRun("\u200B", false, false, null));
-        var size = Math.Max(1f, key.FontSize);
+        var size = Size(key.FontSize);
         var block = CreateBlock(key, runs, size);
         if (key.MinFontSize > 0 && key.MinFontSize < size && !Fits(block, key))
         {
-            size = ShrinkToFit(key, runs, Math.Max(1f, key.MinFontSize), size);
+            size = ShrinkToFit(key, runs, Size(key.MinFontSize), size);
             block = CreateBlock(key, runs, size);
         }
         return new TextLayout(block, Origin(block, key), size);
     }
+
+    /// <summary>Sizes a label can have: a NaN or absurd size from a bad value draws at a bounded one.</summary>
+    private static float Size(float requested) => float.IsFinite(requested) ? Math.Clamp(requested, MinSize, MaxSize) : MinSize;
 
     /// <summary>The largest size between min and max at which the text fits, by halving the interval.</summary>
     private float ShrinkToFit(TextLayoutKey key, List<StyledRun> runs, float min, float max)

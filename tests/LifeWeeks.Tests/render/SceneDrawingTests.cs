@@ -165,6 +165,26 @@ public sealed class SceneDrawingTests
         Assert.True(PixelChecks.Near(wide.GetPixel(230 + 50, 960 - 50), SKColors.Red));
     }
 
+    [Theory]
+    [InlineData(float.NaN, 100f, 40f)]
+    [InlineData(100f, float.PositiveInfinity, 40f)]
+    [InlineData(-50f, 100f, 40f)]
+    [InlineData(300f, 100f, float.NaN)]
+    [InlineData(300f, 100f, 1e9f)]
+    [InlineData(300f, 100f, -3f)]
+    public void BadSizesDrawNothingOrSomethingBoundedButNeverThrow(float width, float height, float fontSize)
+    {
+        var fixture = new RenderFixture();
+        var box = fixture.AddBox("box", new Vector2(540, 960), new Vector2(width, height), Red);
+        box.CornerRadius = float.NaN;
+        var text = fixture.AddLabel("label", "<b>Week</b> 12", new Vector2(540, 600), new Vector2(width, height), fontSize);
+        text.MinFontSize = fontSize / 2;
+        var rotated = fixture.AddBox("rotated", new Vector2(200, 200), new Vector2(100, 100), Blue);
+        rotated.RectTransform.Rotation = float.NaN;
+        using var bitmap = fixture.Render();
+        Assert.Equal(1080, bitmap.Width);
+    }
+
     [Fact]
     public void RenderToPngWritesAPictureOfThatSize()
     {
