@@ -1,5 +1,6 @@
 using LifeWeeks.Engine;
 using LifeWeeks.Engine.Render;
+using LifeWeeks.Game;
 
 namespace LifeWeeks.Desktop;
 
@@ -27,8 +28,8 @@ public static class Program
         using var presenter = new FramePresenter(new SceneRenderer());
         var loop = new GameLoop();
         var host = new DesktopHost(window, presenter, loop);
-        SceneManager.Register(TestCard.SceneName, TestCard.Build);
-        SceneManager.LoadSceneNow(TestCard.SceneName);
+        GameScenes.Register();
+        SceneManager.LoadSceneNow(GameScenes.First);
         host.Run(options.Frames);
         var code = 0;
         if (options.Screenshot is { } file && !presenter.Screenshot(file))

@@ -1,7 +1,7 @@
 using System.Numerics;
 using LifeWeeks.Engine;
 
-namespace LifeWeeks.Desktop;
+namespace LifeWeeks.Tests.Desktop;
 
 /// <summary>
 /// A neutral engine test card shown until the game's scenes exist: one label per script, rich text, an image,
