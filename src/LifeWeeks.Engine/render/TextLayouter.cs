@@ -130,9 +130,10 @@ public sealed class TextLayouter
         return new SKPoint(0, y);
     }
 
+    // A left-anchored label starts where its script starts: Arabic lines begin at the right edge.
     private static TextAlignment Horizontal(TextAnchor anchor) => ((int)anchor % 3) switch
     {
-        0 => TextAlignment.Left,
+        0 => TextAlignment.Auto,
         1 => TextAlignment.Center,
         _ => TextAlignment.Right,
     };
