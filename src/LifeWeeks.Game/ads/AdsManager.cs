@@ -148,13 +148,16 @@ public sealed partial class AdsManager : Component
         // A payout can come long after its offer: it goes onto the record as stored now.
         if (!GetData())
             return;
+        var paid = true;
         if (AdRewards.DiamondsOf(offer.AdId) is > 0 and var diamonds)
             AdRewards.AddDiamonds(db, diamonds);
         else
-            AdRewards.ApplyBoost(db, offer);
+            paid = AdRewards.ApplyBoost(db, offer);
         SetData();
         isShowingAd = true;
-        GetComponent<AnalyticsControl>()?.SetEvent("ad");
+        // A speed-up whose course or job ended meanwhile paid nothing, so there is no payout to report.
+        if (paid)
+            GetComponent<AnalyticsControl>()?.SetEvent("ad");
     }
 
     private void Diamond(AdOffer offer)
