@@ -14,6 +14,10 @@ public class RecordBenchmarks
     [GlobalSetup]
     public void Setup()
     {
+        // Never the player's own save: the benchmark works on a store in memory.
+        Platform.Preferences = new MemoryPreferenceStore();
+        Platform.Backups = new MemoryBackupStore();
+        Platform.Random = new SeededRandom(1);
         var shared = new GameObject("GameManager");
         _manager = shared.AddComponent<GameManager>();
         shared.AddComponent<LifeControl>();

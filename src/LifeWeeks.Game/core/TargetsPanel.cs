@@ -1,3 +1,4 @@
+using System.Numerics;
 using LifeWeeks.Engine;
 
 namespace LifeWeeks.Game;
@@ -5,7 +6,91 @@ namespace LifeWeeks.Game;
 /// <summary>Builds the targets panel and binds the targets button to it.</summary>
 public static class TargetsPanel
 {
+    public const float RowHeight = 190;
+
+    private static readonly Color IconTint = Color.Hex("#E8F3D8");
+    private static readonly Color RewardTint = Color.Hex("#E0F3FC");
+    private static readonly Color RewardInk = Color.Hex("#1A8FBE");
+
     public static void Build(GameObject canvas, TaskControl tasks, Button openButton)
     {
+        var panel = Ui.Overlay(canvas, "TargetsPanel");
+        var bg = Ui.Fill(panel, "BG");
+        bg.RectTransform.SizeDelta = new Vector2(-60, -200);
+        bg.RectTransform.AnchoredPosition = new Vector2(0, -50);
+        Ui.Box(bg, Theme.Background, Theme.CardRadius);
+
+        var header = BuildHeader(bg, tasks);
+        var viewport = Ui.Fill(bg, "List");
+        viewport.RectTransform.SizeDelta = new Vector2(0, -190);
+        viewport.RectTransform.AnchoredPosition = new Vector2(0, -95);
+        var grid = Ui.ScrollList(viewport, spacing: 20, padding: 24);
+        grid.Name = "TargetsListGrid";
+        var template = BuildTemplate(grid);
+
+        tasks.Init(panel, grid, template, header);
+        openButton.OnClick.AddSceneListener(tasks.OpenTargetsPanel);
+        panel.SetActive(false);
+    }
+
+    private static Text BuildHeader(GameObject bg, TaskControl tasks)
+    {
+        var band = Ui.TopBand(bg, "Header", 170);
+        Ui.Box(band, Theme.Surface, Theme.CardRadius).RaycastTarget = false;
+        var disc = Ui.Place(band, "IconBG", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(112, 112));
+        Ui.Box(disc, IconTint, 56).RaycastTarget = false;
+        Ui.Icon(Ui.Place(band, "Icon", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(80, 80)), "Icons/Targets");
+        var title = Ui.Fill(band, "HeaderTxt");
+        title.RectTransform.SizeDelta = new Vector2(-400, 0);
+        title.RectTransform.AnchoredPosition = new Vector2(-20, 0);
+        var text = Ui.Label(title, "", Theme.TitleSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        Ui.CloseButton(Ui.Place(band, "CloseBtn", new Vector2(1, 0.5f), new Vector2(-85, 0), new Vector2(90, 90)))
+            .OnClick.AddSceneListener(tasks.CloseTargetsPanel);
+        return text;
+    }
+
+    /// <summary>One target as a card: an emblem, the target's text, and its reward with the collect button.</summary>
+    private static GameObject BuildTemplate(GameObject grid)
+    {
+        var row = grid.AddChild("TargetsTemplate");
+        row.RectTransform.SizeDelta = new Vector2(0, RowHeight);
+        Ui.Box(row, Theme.Surface, Theme.CardRadius);
+
+        var disc = Ui.Place(row, "IconBG", new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(108, 108));
+        Ui.Box(disc, IconTint, 54).RaycastTarget = false;
+        Ui.Icon(Ui.Place(row, "Icon", new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(70, 70)), "Icons/Star");
+
+        var title = Ui.Fill(row, "txtTitle");
+        title.RectTransform.SizeDelta = new Vector2(-446, -24);
+        title.RectTransform.AnchoredPosition = new Vector2(-67, 0);
+        Ui.Label(title, "", Theme.BodySize - 2, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+
+        BuildAward(row);
+        row.SetActive(false);
+        return row;
+    }
+
+    /// <summary>
+    /// The reward: diamonds above, the button below. A lock waits under the button and shows while the button
+    /// is hidden, so an unreached target reads as locked.
+    /// </summary>
+    private static void BuildAward(GameObject row)
+    {
+        var award = Ui.Place(row, "Award", new Vector2(1, 0.5f), new Vector2(-150, 0), new Vector2(250, 150));
+
+        var pill = Ui.TopBand(award, "Reward", 64);
+        Ui.Box(pill, RewardTint, 32).RaycastTarget = false;
+        Ui.Icon(Ui.Place(pill, "Icon", new Vector2(0, 0.5f), new Vector2(48, 0), new Vector2(50, 50)), "Icons/Diamond");
+        // The amount is the award's own child, laid over the pill beside the diamond.
+        var amount = Ui.TopBand(award, "RewardAmount", 64);
+        amount.RectTransform.SizeDelta = new Vector2(-110, 64);
+        amount.RectTransform.AnchoredPosition = new Vector2(40, 0);
+        Ui.Label(amount, "", Theme.BodySize + 4, RewardInk, TextAnchor.MiddleCenter, bold: true);
+
+        var lockIcon = Ui.Place(award, "Lock", new Vector2(0.5f, 0), new Vector2(0, 38), new Vector2(48, 48));
+        Ui.Icon(lockIcon, "Icons/Lock").Color = Theme.InkMuted.WithAlpha(0.55f);
+
+        var button = Ui.BottomBand(award, "btnControl", 76);
+        Ui.Button(button, "", Theme.Good, Theme.OnPrimary, Theme.SmallSize);
     }
 }
