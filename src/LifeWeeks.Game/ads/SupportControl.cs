@@ -125,7 +125,7 @@ public sealed class SupportControl : Component
     /// </summary>
     private static int Rate(float wealth)
     {
-        var w = Truncate(wealth);
+        var w = Wealth.ToCounter(wealth);
         return w switch
         {
             <= 100_000 => 100,
@@ -140,32 +140,7 @@ public sealed class SupportControl : Component
         };
     }
 
-    // Toward zero; a wealth beyond the integer range counts as the largest (or smallest) integer.
-    private static int Truncate(float wealth)
-    {
-        if (float.IsNaN(wealth))
-            return 0;
-        if (wealth >= int.MaxValue)
-            return int.MaxValue;
-        if (wealth <= int.MinValue)
-            return int.MinValue;
-        return (int)wealth;
-    }
-
-    // Money, holdings at their average buying price, houses at their current price, businesses at cash plus
-    // valuation, summed in float in that order. The targets compute wealth alike in core/; the two are to
-    // become one shared function.
-    private float WealthCalculate()
-    {
-        var wealth = db.playerStats.money;
-        foreach (var stock in db.MyStockList)
-            wealth += stock.stockAvaragePrice * (float)stock.stockAmount;
-        foreach (var house in db.MyHouseList)
-            wealth += house.houseCurrentPrice;
-        foreach (var business in db.MyBusinesses)
-            wealth += business.currentBudget + business.businessSellingPrice;
-        return wealth;
-    }
+    private float WealthCalculate() => Wealth.Of(db);
 
     private bool GetData()
     {
