@@ -12,7 +12,7 @@ public static class SupportPanel
     public static void Build(GameObject canvas, SupportControl support, Button openButton)
     {
         var panel = Ui.Overlay(canvas, "SupportPanel");
-        var card = Ui.Place(panel, "BG", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(920, 1180));
+        var card = Ui.Place(panel, "BG", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(920, 1100));
         Ui.Box(card, Theme.Surface, Theme.CardRadius);
         Ui.Label(Ui.TopBand(card, "HeaderTxt", 120, 40), "", Theme.TitleSize, Theme.Ink, bold: true);
         Ui.CloseButton(Ui.Place(card, "CloseBtn", new Vector2(1, 1), new Vector2(-60, -60), new Vector2(80, 80)))
@@ -40,7 +40,7 @@ public static class SupportPanel
 
     private static void BuildConverter(GameObject card, SupportControl support)
     {
-        var area = Ui.Place(card, "ConvertArea", new Vector2(0.5f, 0.5f), new Vector2(0, -30), new Vector2(820, 420));
+        var area = Ui.Place(card, "ConvertArea", new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(820, 420));
         Ui.Box(area, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
         var container = Ui.TopBand(area, "Container", 170, 40);
 
@@ -69,7 +69,7 @@ public static class SupportPanel
     // The ad's reward is the label: "+10" beside a diamond reads the same in every language.
     private static void BuildWatchButton(GameObject card, SupportControl support)
     {
-        var watch = IconButton(card, "WatchAdsBtn", new Vector2(0.5f, 0), new Vector2(0, 140), new Vector2(640, 150), Theme.Good);
+        var watch = IconButton(card, "WatchAdsBtn", new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(640, 150), Theme.Good);
         Ui.Icon(Ui.Place(watch.GameObject, "Icon", new Vector2(0, 0.5f), new Vector2(90, 0), new Vector2(84, 84)), "Icons/Ad");
         var label = Ui.Place(watch.GameObject, "txtReward", new Vector2(0.5f, 0.5f), new Vector2(30, 0), new Vector2(200, 120));
         Ui.Label(label, "+10", Theme.TitleSize, Theme.OnPrimary, bold: true);
