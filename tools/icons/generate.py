@@ -13,7 +13,7 @@ sys.path.insert(0, HERE)
 
 from kit import document  # noqa: E402
 
-FAMILIES = ["ui", "life", "career", "markets", "misc"]
+FAMILIES = ["ui", "life", "career", "markets", "misc", "tutorial"]
 
 
 def all_icons():

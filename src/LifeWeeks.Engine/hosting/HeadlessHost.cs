@@ -1,3 +1,4 @@
+using LifeWeeks.Engine.Render;
 using System.Numerics;
 
 namespace LifeWeeks.Engine;
@@ -142,6 +143,17 @@ public sealed class HeadlessHost : IDisposable
         Loop.Enqueue(new InputEvent.PointerUp(start + delta));
         Frame();
     }
+
+    /// <summary>Draws what is on screen now into a PNG file, at the window's first size unless told otherwise.</summary>
+    public void RenderPng(string file, int width = 540, int height = 960)
+    {
+        LayoutSystem.Run(Scene);
+        _renderer ??= new SceneRenderer();
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        _renderer.RenderToPng(Scene, file, width, height);
+    }
+
+    private SceneRenderer? _renderer;
 
     public void Dispose()
     {

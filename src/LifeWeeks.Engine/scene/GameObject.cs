@@ -192,6 +192,8 @@ public sealed class GameObject
     {
         var map = new CloneMap();
         var clone = map.CloneTree(template);
+        // As in the engines the game was designed for, a clone is told apart from its template by name.
+        clone.Name = template.Name + "(Clone)";
         map.CopyComponents();
         if (parent != null)
             clone.SetParent(parent);

@@ -49,8 +49,9 @@ public static class MenuPanel
         var tap = button.AddComponent<Button>();
         tap.TargetGraphic = card;
         var title = Ui.Fill(button, "txtTitle");
-        title.RectTransform.SizeDelta = new Vector2(-260, 0);
-        title.RectTransform.AnchoredPosition = new Vector2(60, 0);
+        // Clear of the icon on the left and the chevron on the right, whichever side a script starts from.
+        title.RectTransform.SizeDelta = new Vector2(-330, 0);
+        title.RectTransform.AnchoredPosition = new Vector2(45, 0);
         Ui.Label(title, "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
         var iconBg = Ui.Place(button, "IconBG", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(116, 116));
         Ui.Box(iconBg, Theme.SurfaceMuted, 58).RaycastTarget = false;

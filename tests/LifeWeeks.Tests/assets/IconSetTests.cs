@@ -62,7 +62,7 @@ public class IconSetTests
         "Life", "Edu", "Jobs", "News", "Trade", "Business", "RealEstate", "Bank", "Skills", "MyTube", "Targets",
         "Support", "Menu", "BugReport", "Next", "Diamond", "Ad", "Money", "Health", "Morale", "Week", "Age", "Close",
         "Settings", "Tutorial", "NewGame", "Continue", "Community", "Lock", "Check", "Star", "ArrowUp", "ArrowDown",
-        "Logo",
+        "Logo", "Highlight", "Spotlight",
     ];
 
     private static readonly string[] ForbiddenElements = ["text", "image", "filter", "mask", "foreignObject", "script"];
@@ -95,7 +95,7 @@ public class IconSetTests
     public void TheListNamesEachIconOnce()
     {
         var paths = ExpectedPaths().ToList();
-        Assert.Equal(286, paths.Count);
+        Assert.Equal(288, paths.Count);
         Assert.Equal(paths.Count, paths.Distinct(StringComparer.Ordinal).Count());
     }
 

@@ -353,9 +353,9 @@ public class TargetsTests
     private static TaskControl Tasks(HeadlessHost host) => host.Get<TaskControl>("GameManager");
 
     private static List<GameObject> Rows(HeadlessHost host) =>
-        host.Find(Grid).Children.Where(c => c.Name == "TargetsTemplate").Skip(1).ToList();
+        host.Find(Grid).Children.Where(c => c.Name == "TargetsTemplate(Clone)").ToList();
 
-    // Rows share the template's name, so a row's button is tapped where it shows.
+    // A row's button is tapped where it shows.
     private static Component? TapRow(HeadlessHost host, int index) =>
         host.TapAt(RowButton(host, index).RectTransform.WorldCenter);
 

@@ -36,7 +36,7 @@ public class CloneTests
         var rowView = row.GetComponent<RowView>()!;
         rowView.Tags.Add("b");
 
-        Assert.Equal("Template", row.Name);
+        Assert.Equal("Template(Clone)", row.Name);
         Assert.Equal(["txtTitle", "Icon"], row.Children.Select(c => c.Name));
         Assert.Same(row.Find("txtTitle")!.GetComponent<Text>(), rowView.Title);
         Assert.Same(row.Find("Icon")!.GetComponent<Image>(), rowView.Icons.Single());

@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using LifeWeeks.Engine;
+
+namespace LifeWeeks.Desktop;
+
+/// <summary>
+/// The desktop frame loop: input, one engine frame (which draws only when something changed), presenting,
+/// then sleeping out the rest of the frame so an idle window costs next to nothing.
+/// </summary>
+public sealed class DesktopHost
+{
+    private const int DefaultFrameRate = 60;
+    private const int IdleSampleFrame = 60;
+
+    private readonly GameWindow _window;
+    private readonly FramePresenter _presenter;
+    private readonly GameLoop _loop;
+    private readonly Stopwatch _wall = Stopwatch.StartNew();
+    private (TimeSpan Wall, TimeSpan Cpu)? _idleStart;
+
+    public DesktopHost(GameWindow window, FramePresenter presenter, GameLoop loop)
+    {
+        _window = window;
+        _presenter = presenter;
+        _loop = loop;
+        _loop.Draw = scene => _presenter.Render(scene, _window.Width, _window.Height);
+    }
+
+    public long Frames { get; private set; }
+
+    /// <summary>Runs until the window closes, the game quits, or <paramref name="frameLimit"/> frames have run.</summary>
+    public void Run(int? frameLimit)
+    {
+        while (!_window.CloseRequested && !Application.IsQuitRequested)
+        {
+            var start = _wall.Elapsed;
+            if (_window.Resized)
+                _loop.Invalidate();
+            var uncovered = _window.StateChanged();
+            _window.CollectInput(_loop);
+            _loop.RunFrame();
+            Frames++;
+            if (Frames == IdleSampleFrame)
+                _idleStart = (_wall.Elapsed, Process.GetCurrentProcess().TotalProcessorTime);
+            if (frameLimit is { } limit && Frames >= limit)
+                return;
+            PresentOrPoll(uncovered);
+            SleepRest(start);
+        }
+    }
+
+    /// <summary>One line for the log: how much was drawn and what an idle frame cost.</summary>
+    public string Summary()
+    {
+        var line = $"LifeWeeks: {Frames} frames run, {_presenter.FramesDrawn} drawn, {_presenter.TexturesUploaded} textures uploaded, {_presenter.Presented} presented";
+        if (_idleStart is { } idle && _wall.Elapsed > idle.Wall)
+        {
+            var cpu = Process.GetCurrentProcess().TotalProcessorTime - idle.Cpu;
+            var share = 100 * cpu.TotalSeconds / (_wall.Elapsed - idle.Wall).TotalSeconds;
+            line += $"; after frame {IdleSampleFrame}: {share:0.0}% of one core";
+        }
+        return line;
+    }
+
+    /// <summary>
+    /// A new picture goes on screen at once; an unchanged one only again when the window comes back into view
+    /// (focused or restored). Presenting costs real work on software GL, so an idle window presents nothing.
+    /// </summary>
+    private void PresentOrPoll(bool uncovered)
+    {
+        if (_presenter.NeedsPresent || uncovered)
+            _presenter.Present();
+        else
+            GameWindow.Poll();
+    }
+
+    private void SleepRest(TimeSpan frameStart)
+    {
+        var rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : DefaultFrameRate;
+        var rest = TimeSpan.FromSeconds(1.0 / rate) - (_wall.Elapsed - frameStart);
+        if (rest > TimeSpan.Zero)
+            Thread.Sleep(rest);
+    }
+}

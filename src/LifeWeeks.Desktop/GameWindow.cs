@@ -1,0 +1,110 @@
+using System.Numerics;
+using System.Text;
+using LifeWeeks.Engine;
+using Raylib_cs;
+
+namespace LifeWeeks.Desktop;
+
+/// <summary>The Raylib window: opening and closing it, and turning its mouse and keyboard into engine input.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private static readonly (KeyboardKey Raylib, Key Engine, bool Repeats)[] Keys =
+    [
+        (KeyboardKey.Enter, Key.Enter, false),
+        (KeyboardKey.KpEnter, Key.Enter, false),
+        (KeyboardKey.Escape, Key.Escape, false),
+        (KeyboardKey.Backspace, Key.Backspace, true),
+        (KeyboardKey.Delete, Key.Delete, true),
+        (KeyboardKey.Left, Key.Left, true),
+        (KeyboardKey.Right, Key.Right, true),
+        (KeyboardKey.Home, Key.Home, false),
+        (KeyboardKey.End, Key.End, false),
+        (KeyboardKey.Tab, Key.Tab, false),
+    ];
+
+    private Vector2 _lastMouse = new(float.NaN);
+    private (bool Focused, bool Minimized) _state;
+    private bool _open;
+
+    private GameWindow()
+    {
+    }
+
+    public int Width => Raylib.GetScreenWidth();
+
+    public int Height => Raylib.GetScreenHeight();
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public bool Resized => Raylib.IsWindowResized();
+
+    /// <summary>True once each time the window gains or loses focus, or is minimised or restored.</summary>
+    public bool StateChanged()
+    {
+        var state = (Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
+        if (state == _state)
+            return false;
+        _state = state;
+        return true;
+    }
+
+    /// <summary>Opens a resizable window; null when it could not be opened.</summary>
+    public static GameWindow? Open(int width, int height, string title)
+    {
+        // Raylib's own chatter stays quiet; the host reports failures in its own words.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady())
+            return null;
+        // Escape belongs to the game (it closes the top panel), not to Raylib's quit shortcut.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(180, 320);
+        return new GameWindow { _open = true };
+    }
+
+    /// <summary>Reads the input Raylib gathered at the last poll and queues it on the loop, in canvas units.</summary>
+    public void CollectInput(GameLoop loop)
+    {
+        var pixel = Raylib.GetMousePosition();
+        var position = Canvas.WindowToCanvas(pixel, Width, Height);
+        if (pixel != _lastMouse)
+        {
+            if (!float.IsNaN(_lastMouse.X))
+                loop.Enqueue(new InputEvent.PointerMove(position));
+            _lastMouse = pixel;
+        }
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+            loop.Enqueue(new InputEvent.PointerDown(position));
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+            loop.Enqueue(new InputEvent.PointerUp(position));
+        var wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0)
+            loop.Enqueue(new InputEvent.Wheel(position, wheel));
+        foreach (var (raylibKey, key, repeats) in Keys)
+            if (Raylib.IsKeyPressed(raylibKey) || (repeats && Raylib.IsKeyPressedRepeat(raylibKey)))
+                loop.Enqueue(new InputEvent.KeyPress(key));
+        if (TypedText() is { Length: > 0 } typed)
+            loop.Enqueue(new InputEvent.TextTyped(typed));
+    }
+
+    /// <summary>Waits for nothing: gathers new window events without presenting a frame.</summary>
+    public static void Poll() => Raylib.PollInputEvents();
+
+    public void Dispose()
+    {
+        if (!_open)
+            return;
+        _open = false;
+        Raylib.CloseWindow();
+    }
+
+    private static string TypedText()
+    {
+        var typed = new StringBuilder();
+        for (var codePoint = Raylib.GetCharPressed(); codePoint != 0; codePoint = Raylib.GetCharPressed())
+            if (codePoint is > 0 and <= 0x10FFFF and not (>= 0xD800 and <= 0xDFFF))
+                typed.Append(char.ConvertFromUtf32(codePoint));
+        return typed.ToString();
+    }
+}

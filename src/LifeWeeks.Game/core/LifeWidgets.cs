@@ -1,0 +1,38 @@
+using LifeWeeks.Engine;
+
+namespace LifeWeeks.Game;
+
+/// <summary>What the life panel's builder hands to <see cref="LifeControl"/>: the panels, lists and labels it fills.</summary>
+public sealed class LifeWidgets
+{
+    /// <summary>The life panel, with a child "HeaderTxt".</summary>
+    public required GameObject LifePanel { get; init; }
+
+    /// <summary>The category list; its hidden template row is named "OptionTemplate".</summary>
+    public required GameObject LifeOptionList { get; init; }
+
+    public required GameObject LifeOptionTemplate { get; init; }
+
+    /// <summary>The chooser, with a child "HeaderTxt".</summary>
+    public required GameObject SelectOptionPanel { get; init; }
+
+    /// <summary>The list of food, insurance and maid; its template row is named "SelectOptionTemplate".</summary>
+    public required GameObject OptionSelectList { get; init; }
+
+    public required GameObject OptionSelectTemplate { get; init; }
+
+    /// <summary>The panel of houses and cars, shown in place of <see cref="OptionSelectList"/>.</summary>
+    public required GameObject OptionDetailPanel { get; init; }
+
+    /// <summary>The list of houses and cars; its template row is named "SelectOptionTemplate".</summary>
+    public required GameObject OptionSelectDetailList { get; init; }
+
+    public required GameObject OptionSelectDetailTemplate { get; init; }
+
+    /// <summary>Two labels: the caption and the age.</summary>
+    public required GameObject AgeObject { get; init; }
+
+    public required Text TotalCostStr { get; init; }
+
+    public required Text TotalCostTxt { get; init; }
+}

@@ -1,0 +1,209 @@
+using System.Numerics;
+using LifeWeeks.Engine;
+using LifeWeeks.Engine.Render;
+using SkiaSharp;
+using Topten.RichTextKit;
+using Xunit;
+
+namespace LifeWeeks.Tests.Render;
+
+/// <summary>Labels as drawn: tags styled, typed text literal, alignment, wrapping, shrinking, clipping and the caret.</summary>
+public sealed class TextDrawingTests
+{
+    private static readonly Vector2 Center = new(540, 960);
+    private static readonly Vector2 Size = new(800, 120);
+
+    [Fact]
+    public void TagsAreStyledWhenRichTextIsOn()
+    {
+        var fixture = WhiteFixture();
+        var text = fixture.AddLabel("rich", "<b>Bold</b> <u>line</u> <color=#ff0000>red</color>", Center, Size);
+        using var bitmap = fixture.RenderAndSave("rich-text.png");
+
+        var runs = Layout(fixture, text).Block.FontRuns.Where(r => r.Length > 0).ToList();
+        Assert.Equal("Bold line red", Visible(runs, _ => true));
+        Assert.All(runs.Where(r => Text(r).Contains("Bold")), r => Assert.Equal(700, r.Style.FontWeight));
+        Assert.All(runs.Where(r => Text(r).Contains("line")), r => Assert.Equal(UnderlineStyle.Solid, r.Style.Underline));
+        Assert.All(runs.Where(r => Text(r).Contains("red")), r => Assert.Equal(SKColors.Red, r.Style.TextColor));
+        var rect = PixelChecks.PixelRect(Center.X - Size.X / 2, Center.Y - Size.Y / 2, Size.X, Size.Y);
+        Assert.True(CountRed(bitmap, rect) > 50, "the coloured word is drawn red");
+    }
+
+    [Fact]
+    public void TypedTextShowsTagsAsCharacters()
+    {
+        var fixture = WhiteFixture();
+        const string typed = "<b>Ann</b> & <color=#ff0000>co</color>";
+        var text = fixture.AddLabel("typed", typed, Center, new Vector2(1000, 120), 40);
+        text.RichText = false;
+        using var bitmap = fixture.RenderAndSave("literal-text.png");
+
+        var layout = Layout(fixture, text);
+        Assert.Equal(typed, Visible(layout.Block.FontRuns, _ => true));
+        Assert.All(layout.Block.FontRuns, r => Assert.Equal(400, r.Style.FontWeight));
+        var rect = PixelChecks.PixelRect(40, Center.Y - 60, 1000, 120);
+        Assert.Equal(0, CountRed(bitmap, rect));
+    }
+
+    [Theory]
+    [InlineData(TextAnchor.UpperLeft, 0, 0)]
+    [InlineData(TextAnchor.MiddleCenter, 1, 1)]
+    [InlineData(TextAnchor.LowerRight, 2, 2)]
+    [InlineData(TextAnchor.MiddleLeft, 0, 1)]
+    [InlineData(TextAnchor.UpperRight, 2, 0)]
+    public void AlignmentPlacesTheLinesInTheRectangle(TextAnchor anchor, int column, int row)
+    {
+        var fixture = WhiteFixture();
+        var text = fixture.AddLabel("aligned", "Week", Center, new Vector2(600, 300), 50);
+        text.Alignment = anchor;
+        var bounds = Layout(fixture, text).Bounds;
+
+        var expectedX = column * (600 - bounds.Width) / 2;
+        var expectedY = row * (300 - bounds.Height) / 2;
+        Assert.InRange(bounds.Left, expectedX - 1, expectedX + 1);
+        Assert.InRange(bounds.Top, expectedY - 1, expectedY + 1);
+    }
+
+    [Fact]
+    public void WrappedTextBreaksIntoLinesAndLineBreaksAreKept()
+    {
+        var fixture = WhiteFixture();
+        var wrapped = fixture.AddLabel("wrapped", "one two three four five six seven eight", Center, new Vector2(300, 600), 40);
+        var broken = fixture.AddLabel("broken", "<b>Title</b>\nPage text", Center, new Vector2(800, 600), 40);
+        var single = fixture.AddLabel("single", "one two three four five six seven eight", Center, new Vector2(300, 600), 40);
+        single.Wrap = false;
+
+        Assert.True(Layout(fixture, wrapped).Block.Lines.Count >= 3);
+        Assert.True(Layout(fixture, wrapped).Bounds.Width <= 300);
+        Assert.Equal(2, Layout(fixture, broken).Block.Lines.Count);
+        Assert.Single(Layout(fixture, single).Block.Lines);
+    }
+
+    [Fact]
+    public void OverflowingTextNeverDrawsOutsideItsRectangle()
+    {
+        var fixture = WhiteFixture();
+        var text = fixture.AddLabel("long", "A line far too long for the small label it is in", Center, new Vector2(300, 60), 48);
+        text.Wrap = false;
+        using var bitmap = fixture.Render();
+
+        var rect = PixelChecks.PixelRect(Center.X - 150, Center.Y - 30, 300, 60);
+        var ink = PixelChecks.InkBox(bitmap, SKRectI.Inflate(rect, 300, 100), SKColors.White);
+        Assert.NotNull(ink);
+        Assert.True(rect.Contains(ink.Value), $"ink {ink} outside {rect}");
+    }
+
+    [Fact]
+    public void ShrinkToFitLowersTheSizeUntilTheTextFits()
+    {
+        var fixture = WhiteFixture();
+        const string content = "A long description that needs three or four lines at full size";
+        var shrunk = fixture.AddLabel("shrunk", content, Center, new Vector2(500, 100), 48);
+        shrunk.MinFontSize = 10;
+        var fixedSize = fixture.AddLabel("fixed", content, Center, new Vector2(500, 100), 48);
+
+        var layout = Layout(fixture, shrunk);
+        Assert.InRange(layout.FontSize, 10, 47);
+        Assert.True(layout.Block.MeasuredHeight <= 100.5f);
+        Assert.Equal(48, Layout(fixture, fixedSize).FontSize);
+        Assert.True(Layout(fixture, fixedSize).Block.MeasuredHeight > 100);
+
+        // Text that already fits keeps its size; the floor is never passed.
+        var fits = fixture.AddLabel("fits", "Short", Center, new Vector2(500, 100), 48);
+        fits.MinFontSize = 10;
+        Assert.Equal(48, Layout(fixture, fits).FontSize);
+        var floor = fixture.AddLabel("floor", content + content + content, Center, new Vector2(200, 40), 48);
+        floor.MinFontSize = 20;
+        Assert.Equal(20, Layout(fixture, floor).FontSize);
+    }
+
+    [Fact]
+    public void FocusedFieldShowsACaretAfterTheText()
+    {
+        var fixture = WhiteFixture();
+        var field = fixture.AddBox("field", Center, new Vector2(600, 100), Color.White).GameObject.AddComponent<InputField>();
+        var label = fixture.AddLabel("label", "", Center, new Vector2(600, 100), 48);
+        label.Alignment = TextAnchor.MiddleLeft;
+        field.TextComponent = label;
+        field.Content = "Ada";
+        using (var unfocused = fixture.Render())
+            Assert.Null(CaretInk(unfocused, fixture, label));
+
+        field.Focus();
+        Assert.True(field.CaretVisible);
+        using var focused = fixture.RenderAndSave("caret.png");
+        var caret = CaretInk(focused, fixture, label);
+        Assert.NotNull(caret);
+        Assert.True(caret.Value.Height > 30, "the caret is about a line tall");
+
+        field.PlaceCaret(0);
+        using var atStart = fixture.Render();
+        Assert.True(PixelChecks.InkBox(atStart, PixelChecks.PixelRect(240, 930, 6, 60), SKColors.White) != null, "caret at the left edge");
+    }
+
+    [Fact]
+    public void EmptyFocusedFieldStillShowsTheCaret()
+    {
+        var fixture = WhiteFixture();
+        var field = fixture.AddBox("field", Center, new Vector2(600, 100), Color.White).GameObject.AddComponent<InputField>();
+        var label = fixture.AddLabel("label", "", Center, new Vector2(600, 100), 48);
+        field.TextComponent = label;
+        field.Focus();
+        using var bitmap = fixture.Render();
+
+        var ink = PixelChecks.InkBox(bitmap, PixelChecks.PixelRect(240, 910, 600, 100), SKColors.White);
+        Assert.NotNull(ink);
+        Assert.InRange(ink.Value.MidX, 530, 550);
+    }
+
+    [Fact]
+    public void LayoutsAreCachedUntilSomethingThatShapesThemChanges()
+    {
+        var fixture = WhiteFixture();
+        var text = fixture.AddLabel("label", "Cached", Center, Size);
+        var first = Layout(fixture, text);
+        Assert.Same(first, Layout(fixture, text));
+
+        text.Content = "Changed";
+        Assert.NotSame(first, Layout(fixture, text));
+        text.Content = "Cached";
+        Assert.Same(first, Layout(fixture, text));
+
+        fixture.Renderer.ClearCaches();
+        Assert.Equal(0, fixture.Renderer.Text.CachedCount);
+        Assert.NotSame(first, Layout(fixture, text));
+    }
+
+    private static RenderFixture WhiteFixture()
+    {
+        var fixture = new RenderFixture();
+        fixture.Renderer.CanvasColor = SKColors.White;
+        return fixture;
+    }
+
+    private static TextLayout Layout(RenderFixture fixture, LifeWeeks.Engine.Text text) =>
+        fixture.Renderer.Text.Layout(TextLayoutKey.Of(text, text.Color, text.RectTransform.Rect));
+
+    private static string Text(FontRun run) => string.Concat(run.CodePoints.ToArray().Select(char.ConvertFromUtf32));
+
+    private static string Visible(IEnumerable<FontRun> runs, Func<FontRun, bool> which) =>
+        string.Concat(runs.Where(which).OrderBy(r => r.Start).Select(Text)).TrimEnd('\u2029', '\n');
+
+    private static int CountRed(SKBitmap bitmap, SKRectI area)
+    {
+        var count = 0;
+        for (var y = area.Top; y < area.Bottom; y++)
+            for (var x = area.Left; x < area.Right; x++)
+                if (bitmap.GetPixel(x, y) is { Red: > 200, Green: < 80, Blue: < 80 })
+                    count++;
+        return count;
+    }
+
+    /// <summary>Ink right of the laid-out text: only the caret can be there.</summary>
+    private static SKRectI? CaretInk(SKBitmap bitmap, RenderFixture fixture, LifeWeeks.Engine.Text label)
+    {
+        var bounds = Layout(fixture, label).Bounds;
+        var left = 240 + bounds.Right + 1;
+        return PixelChecks.InkBox(bitmap, PixelChecks.PixelRect(left, 910, 840 - left, 100), SKColors.White);
+    }
+}
