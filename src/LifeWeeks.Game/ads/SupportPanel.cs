@@ -29,7 +29,7 @@ public static class SupportPanel
 
     private static Text BuildBalance(GameObject card)
     {
-        var balance = Ui.Place(card, "Balance", new Vector2(0.5f, 1), new Vector2(0, -270), new Vector2(480, 150));
+        var balance = Ui.Place(card, "Balance", new Vector2(0.5f, 1), new Vector2(0, -250), new Vector2(480, 150));
         Ui.Box(balance, Theme.SurfaceMuted, 75).RaycastTarget = false;
         Ui.Icon(Ui.Place(balance, "Icon", new Vector2(0, 0.5f), new Vector2(90, 0), new Vector2(96, 96)), "Icons/Diamond");
         var label = Ui.Fill(balance, "diamondTxt");
@@ -40,7 +40,7 @@ public static class SupportPanel
 
     private static void BuildConverter(GameObject card, SupportControl support)
     {
-        var area = Ui.Place(card, "ConvertArea", new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(820, 420));
+        var area = Ui.Place(card, "ConvertArea", new Vector2(0.5f, 0.5f), new Vector2(0, -50), new Vector2(820, 420));
         Ui.Box(area, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
         var container = Ui.TopBand(area, "Container", 170, 40);
 
@@ -70,10 +70,10 @@ public static class SupportPanel
     private static void BuildWatchButton(GameObject card, SupportControl support)
     {
         var watch = IconButton(card, "WatchAdsBtn", new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(640, 150), Theme.Good);
-        Ui.Icon(Ui.Place(watch.GameObject, "Icon", new Vector2(0, 0.5f), new Vector2(90, 0), new Vector2(84, 84)), "Icons/Ad");
-        var label = Ui.Place(watch.GameObject, "txtReward", new Vector2(0.5f, 0.5f), new Vector2(30, 0), new Vector2(200, 120));
+        Ui.Icon(Ui.Place(watch.GameObject, "Icon", new Vector2(0.5f, 0.5f), new Vector2(-150, 0), new Vector2(84, 84)), "Icons/Ad");
+        var label = Ui.Place(watch.GameObject, "txtReward", new Vector2(0.5f, 0.5f), new Vector2(10, 0), new Vector2(200, 120));
         Ui.Label(label, "+10", Theme.TitleSize, Theme.OnPrimary, bold: true);
-        Ui.Icon(Ui.Place(watch.GameObject, "Diamond", new Vector2(0.5f, 0.5f), new Vector2(170, 0), new Vector2(84, 84)), "Icons/Diamond");
+        Ui.Icon(Ui.Place(watch.GameObject, "Diamond", new Vector2(0.5f, 0.5f), new Vector2(150, 0), new Vector2(84, 84)), "Icons/Diamond");
         watch.OnClick.AddSceneListener(support.WatchAds);
     }
 
