@@ -37,6 +37,8 @@ public sealed class DesktopHost
             if (_window.Resized)
                 _loop.Invalidate();
             var uncovered = _window.StateChanged();
+            if (uncovered)
+                Application.SetPaused(_window.IsMinimized);
             _window.CollectInput(_loop);
             _loop.RunFrame();
             Frames++;

@@ -38,6 +38,9 @@ public sealed class GameWindow : IDisposable
 
     public bool Resized => Raylib.IsWindowResized();
 
+    /// <summary>The window is put away: the game counts as paused.</summary>
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
     /// <summary>True once each time the window gains or loses focus, or is minimised or restored.</summary>
     public bool StateChanged()
     {

@@ -14,6 +14,9 @@ public static class Program
         var options = HostOptions.Parse(args, out var error);
         if (options == null)
             return Fail($"LifeWeeks: {error}", 2);
+        if (!AdsOption.TryRead(options.Arguments, Environment.GetEnvironmentVariable, out var ads, out error))
+            return Fail($"LifeWeeks: {error}", 2);
+        AdsOption.Install(ads);
         if (DisplayProbe.Problem() is { } problem)
             return Fail($"LifeWeeks: cannot open a window: {problem}", 1);
         var window = OpenWindow(out var reason);

@@ -24,6 +24,12 @@ public sealed class EventSystem
 
     public InputField? Focused => _focused;
 
+    /// <summary>
+    /// While set, Escape goes here alone, whether or not a field is focused: a layer over the whole game (a
+    /// full-screen ad) takes it so nothing under it reacts.
+    /// </summary>
+    public Action? EscapeOverride { get; set; }
+
     /// <summary>The click handler that took the last tap, for tests and diagnostics.</summary>
     public Component? LastClicked { get; private set; }
 
@@ -60,6 +66,7 @@ public sealed class EventSystem
         _dragging = false;
         _focused = null;
         EscapePressed = null;
+        EscapeOverride = null;
     }
 
     private void PointerDown(Scene scene, Vector2 position)
@@ -101,6 +108,11 @@ public sealed class EventSystem
 
     private void KeyPress(Key key)
     {
+        if (key == Key.Escape && EscapeOverride is { } capture)
+        {
+            capture();
+            return;
+        }
         var field = _focused;
         if (field == null)
         {

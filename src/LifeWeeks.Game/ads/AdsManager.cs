@@ -1,19 +1,197 @@
+using System.Collections;
+using System.Globalization;
+using EasyUI.Dialogs;
 using LifeWeeks.Engine;
 
 namespace LifeWeeks.Game;
 
-/// <summary>Rewarded-ad offers, their rewards and the interstitial schedule.</summary>
-public sealed class AdsManager : Component
+/// <summary>
+/// Rewarded-ad offers, their rewards and the interstitial schedule. A feature asks for an offer with
+/// <see cref="ShowVideoAd"/> and waits for <see cref="isShowingAd"/>; the reward or the diamond payment goes
+/// onto the record as it is stored at that moment, and then the flag rises.
+/// </summary>
+public sealed partial class AdsManager : Component
 {
+    private const string InterstitialPlacement = "W-26";
+
+    /// <summary>This component's copy of the record: loaded for an offer and again for its payout.</summary>
+    public DataBase db = new();
+
     /// <summary>Raised once the current offer's reward or payment is applied and saved.</summary>
     public bool isShowingAd;
 
-    public void CheckInterstitialAd()
+    /// <summary>A rewarded video is loaded and may be shown, as the network last said.</summary>
+    public bool rewardedAvaliable;
+
+    /// <summary>The one pending reward: paid, at most once, when the video shown for it earns its reward.</summary>
+    public Action? RewardAction;
+
+    private Lang lang = null!;
+    private readonly string appKey = BuildSettings.AdAppKey;
+
+    // The placement of the video shown for the pending reward; null while no video of ours is showing.
+    private string? _rewardPlacement;
+    private Coroutine? _waiting;
+
+    public bool IsShowingAd() => isShowingAd;
+
+    protected override void Awake() => lang = GetComponent<Lang>()!;
+
+    protected override void Start()
     {
+        AdNetworkInit();
+        LoadInterstitial();
+        LoadRewarded();
     }
 
+    /// <summary>Starts an offer of a kind: "edu", "course", "freelance", "business-" + id, "support" or "extra".</summary>
     public void ShowVideoAd(string type)
     {
+        var adID = AdOffer.AdIdOf(type);
         isShowingAd = false;
+        if (!rewardedAvaliable)
+            LoadRewarded();
+        if (!GetData())
+            return;
+        if (adID is "support" or "extra")
+        {
+            if (HasConnection())
+                StartWatching(new AdOffer(type, adID, 0, ""));
+            return;
+        }
+        if (!AdRewards.HasOfferBox(adID))
+        {
+            Platform.Log.LogWarning($"No rewarded offer of the kind '{type}'.");
+            return;
+        }
+        var offer = new AdOffer(type, adID, AdRewards.DrawWeeks(db, adID), AdOffer.SlotOf(db, adID));
+        AdsBox.Instance!
+            .SetTitle(adID == AdOffer.Business ? Ads("strPromo") : Ads("strBoost") + "!")
+            .SetMessage(string.Format(CultureInfo.InvariantCulture, "{0}: {1} {2}", Ads(MessageKey(adID)), offer.Week,
+                lang.GeneralStrings["strWeek"]))
+            .SetQuestion(() => Watch(offer), () => Diamond(offer))
+            .Show("Ads", "10");
     }
+
+    /// <summary>The turn's check after its save: prepare an interstitial when a year begins, show it in week 26.</summary>
+    public void CheckInterstitialAd()
+    {
+        if (GetComponent<GameManager>() is { } game)
+            db = game.db;
+        switch (db.playerStats.week)
+        {
+            case 26:
+                if (!Ask(client => client.IsInterstitialReady))
+                    LoadInterstitial();
+                ShowInterstitial();
+                break;
+            case 1:
+                if (!Ask(client => client.IsInterstitialReady))
+                    LoadInterstitial();
+                break;
+        }
+    }
+
+    private static string MessageKey(string adID) => adID switch
+    {
+        "freelance" => "strJobSpeedUp",
+        AdOffer.Business => "strBusinessPromo",
+        _ => "strEduSpeedUp",
+    };
+
+    private void Watch(AdOffer offer)
+    {
+        if (HasConnection())
+            StartWatching(offer);
+    }
+
+    private bool HasConnection()
+    {
+        if (Platform.Device.IsNetworkReachable)
+            return true;
+        MessageBox.Instance!.SetTitle(lang.GeneralStrings["strError"] + "!").SetMessage(Ads("strNoConnection")).Show();
+        return false;
+    }
+
+    // One offer waits for a video at a time: an offer given up on must not pop a video up later.
+    private void StartWatching(AdOffer offer)
+    {
+        AdsBox.Instance!.AdsLoading(Ads("strAdsLoading"));
+        StopCoroutine(_waiting);
+        _waiting = StartCoroutine(ShowRewardedVideoAd(offer));
+    }
+
+    private IEnumerator ShowRewardedVideoAd(AdOffer offer)
+    {
+        yield return new WaitUntil(() => rewardedAvaliable);
+        _waiting = null;
+        ShowRewarded(() => Reward(offer), offer.AdId);
+    }
+
+    private void ShowRewarded(Action action, string adType)
+    {
+        RewardAction = action;
+        _rewardPlacement = null;
+        if (!Ask(client => client.IsRewardedVideoAvailable))
+        {
+            Platform.Log.Log("Rewarded ad not ready!");
+            return;
+        }
+        AdsBox.Instance?.AdsLoaded();
+        var placement = "rewarded_" + adType;
+        _rewardPlacement = placement;
+        Call(client => client.ShowRewardedVideo(placement));
+    }
+
+    private void Reward(AdOffer offer)
+    {
+        // A payout can come long after its offer: it goes onto the record as stored now.
+        if (!GetData())
+            return;
+        var paid = true;
+        if (AdRewards.DiamondsOf(offer.AdId) is > 0 and var diamonds)
+            AdRewards.AddDiamonds(db, diamonds);
+        else
+            paid = AdRewards.ApplyBoost(db, offer);
+        SetData();
+        isShowingAd = true;
+        // A speed-up whose course or job ended meanwhile paid nothing, so there is no payout to report.
+        if (paid)
+            GetComponent<AnalyticsControl>()?.SetEvent("ad");
+    }
+
+    private void Diamond(AdOffer offer)
+    {
+        if (!GetData())
+            return;
+        if (db.Diamonds >= AdRewards.DiamondPrice)
+        {
+            // Nothing to buy when the course, job or business is gone: nothing is charged.
+            if (AdRewards.ApplyBoost(db, offer))
+                db.Diamonds -= AdRewards.DiamondPrice;
+        }
+        else
+        {
+            MessageBox.Instance!.SetTitle(lang.GeneralStrings["strError"] + "!")
+                .SetMessage(lang.GeneralStrings["strNoDiamonds"]).Show();
+        }
+        SetData();
+        isShowingAd = true;
+    }
+
+    /// <summary>Loads the stored record into <see cref="db"/>; false, keeping the old copy, when none can be read.</summary>
+    private bool GetData()
+    {
+        if (RecordStore.Load() is { Status: RecordStatus.Loaded, Record: { } record })
+        {
+            db = record;
+            return true;
+        }
+        Platform.Log.LogWarning("No readable game record for the ad offer; nothing was changed.");
+        return false;
+    }
+
+    private void SetData() => db = RecordStore.Save(db);
+
+    private string Ads(string key) => lang.AdsStrings[key];
 }

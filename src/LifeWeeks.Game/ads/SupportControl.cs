@@ -1,11 +1,154 @@
+using System.Collections;
+using System.Globalization;
+using EasyUI.Dialogs;
 using LifeWeeks.Engine;
 
 namespace LifeWeeks.Game;
 
-/// <summary>The support panel: diamonds into money, and diamonds for watching an ad.</summary>
+/// <summary>
+/// The support panel: the diamond balance, diamonds into money at a rate that grows with wealth, and 10
+/// diamonds for watching an ad.
+/// </summary>
 public sealed class SupportControl : Component
 {
+    private DataBase db = new();
+    private GameObject SupportPanel = null!;
+    private Text diamondTxt = null!;
+    private Text? moneyTxt;
+    private InputField? diamondInput;
+    // The money the entry converts to, as last shown.
+    private float _money;
+    private Lang lang = null!;
+
+    internal void Init(GameObject supportPanel, Text diamondText)
+    {
+        SupportPanel = supportPanel;
+        diamondTxt = diamondText;
+    }
+
+    protected override void Awake() => lang = GetComponent<Lang>()!;
+
     public void OpenSupportPanel()
     {
+        if (SupportPanel.FindDeep("HeaderTxt")?.GetComponent<Text>() is { } header)
+            header.Content = lang.UIStrings["txtSupport"];
+        SupportPanel.SetActive(true);
+        GetData();
+        Value();
+        DefaultData();
+        GetComponent<AnalyticsControl>()?.SetEvent("screen", "support");
     }
+
+    public void CloseSupportPanel() => SupportPanel.SetActive(false);
+
+    /// <summary>
+    /// Converts the entered diamonds into money, worked out anew from the entry and the wealth of the record
+    /// as stored now, so what is paid is what the entry is worth at this moment.
+    /// </summary>
+    public void ConvertDiamonds()
+    {
+        if (!GetData() || diamondInput == null)
+            return;
+        if (!TryReadEntry(out var count) || count == 0)
+        {
+            // A negative, empty or non-numeric entry converts nothing; the entry starts again from 1.
+            ResetEntry();
+            return;
+        }
+        if (db.Diamonds < count)
+        {
+            MessageBox.Instance!.SetTitle(lang.GeneralStrings["strError"]).SetMessage(lang.AdsStrings["strNoDiamond"]).Show();
+            return;
+        }
+        var money = Rate(WealthCalculate()) * (float)count;
+        db.Diamonds -= count;
+        db.playerStats.money += money;
+        SetData();
+        ResetEntry();
+        GetComponent<Value>()?.GetValue();
+    }
+
+    public void WatchAds() => StartCoroutine(ShowAdsPanel());
+
+    private IEnumerator ShowAdsPanel()
+    {
+        var ads = GetComponent<AdsManager>();
+        if (ads == null)
+            yield break;
+        ads.ShowVideoAd("support");
+        yield return new WaitUntil(ads.IsShowingAd);
+        GetData();
+        Value();
+    }
+
+    private void Value() => diamondTxt.Content = db.Diamonds.ToString(CultureInfo.InvariantCulture);
+
+    private void DefaultData()
+    {
+        var container = SupportPanel.FindDeep("ConvertArea")?.Find("Container");
+        moneyTxt = container?.Find("txtMoney")?.GetComponent<Text>();
+        diamondInput = container?.Find("input")?.GetComponent<InputField>();
+        if (diamondInput == null)
+            return;
+        diamondInput.OnEndEdit.RemoveAllListeners();
+        diamondInput.OnEndEdit.AddListener(_ => InputOperations());
+        diamondInput.Content = "1";
+        InputOperations();
+    }
+
+    private void ResetEntry()
+    {
+        if (diamondInput != null)
+            diamondInput.Content = "1";
+        InputOperations();
+        Value();
+    }
+
+    /// <summary>Shows what the entry converts to; an entry that is not a whole number of diamonds shows $0.</summary>
+    private void InputOperations()
+    {
+        _money = TryReadEntry(out var count) ? Rate(WealthCalculate()) * (float)count : 0;
+        if (moneyTxt != null)
+            moneyTxt.Content = NumberFormat.Money(_money);
+    }
+
+    // Digits only: a minus sign, a decimal mark or letters make the entry no number of diamonds.
+    private bool TryReadEntry(out int count)
+    {
+        count = 0;
+        return diamondInput != null && NumberFormat.TryParseCount(diamondInput.Content, out count);
+    }
+
+    /// <summary>
+    /// The money one diamond buys at a wealth. A wealth where two brackets meet (1, 10, 100 million...) takes
+    /// the upper one.
+    /// </summary>
+    private static int Rate(float wealth)
+    {
+        var w = Wealth.ToCounter(wealth);
+        return w switch
+        {
+            <= 100_000 => 100,
+            < 1_000_000 => 150,
+            < 2_000_000 => 200,
+            < 10_000_000 => 100 * (w / 1_000_000),
+            < 20_000_000 => 1_500,
+            < 30_000_000 => 2_000,
+            < 50_000_000 => 2_500,
+            < 100_000_000 => 3_000,
+            _ => 3_500,
+        };
+    }
+
+    private float WealthCalculate() => Wealth.Of(db);
+
+    private bool GetData()
+    {
+        if (RecordStore.Load() is not { Status: RecordStatus.Loaded, Record: { } record })
+            return false;
+        db = record;
+        return true;
+    }
+
+    private void SetData() => db = RecordStore.Save(db);
 }

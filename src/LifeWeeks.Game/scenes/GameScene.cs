@@ -22,7 +22,7 @@ public static class GameScene
         var life = shared.AddComponent<LifeControl>();
         var tuts = shared.AddComponent<TutsControl>();
         shared.AddComponent<AdsManager>();
-        shared.AddComponent<AnalyticsControl>();
+        var analytics = shared.AddComponent<AnalyticsControl>();
         var support = shared.AddComponent<SupportControl>();
         shared.AddComponent<FrameRateManager>();
 
@@ -43,5 +43,6 @@ public static class GameScene
         MessageBoxPanel.Build(canvas);
         AdsBoxPanel.Build(canvas);
         EscapeCloser.Attach(canvas);
+        ServiceObjects.Build(scene, analytics);
     }
 }
