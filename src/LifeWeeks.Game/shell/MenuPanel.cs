@@ -79,10 +79,12 @@ public static class MenuPanel
         var dropdown = dropdownObj.AddComponent<Dropdown>();
         dropdown.CaptionImage = Ui.Icon(Ui.Place(dropdownObj, "Flag", new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(84, 84)), "");
         var caption = Ui.Fill(dropdownObj, "Label");
-        caption.RectTransform.SizeDelta = new Vector2(-260, 0);
-        caption.RectTransform.AnchoredPosition = new Vector2(30, 0);
+        caption.RectTransform.SizeDelta = new Vector2(-300, 0);
+        caption.RectTransform.AnchoredPosition = new Vector2(10, 0);
         dropdown.CaptionText = Ui.Label(caption, "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft);
-        Ui.Icon(Ui.Place(dropdownObj, "Arrow", new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(48, 48)), "Icons/ArrowDown");
+        var arrow = Ui.Place(dropdownObj, "Arrow", new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(52, 52));
+        Ui.Icon(arrow, "Icons/Next");
+        arrow.RectTransform.Rotation = -90;
 
         var save = Ui.PrimaryButton(Ui.Place(bg, "SaveBtn", new Vector2(0.5f, 0), new Vector2(0, 120), new Vector2(560, Theme.ButtonHeight)), "");
         save.OnClick.AddSceneListener(menu.SaveSettings);
