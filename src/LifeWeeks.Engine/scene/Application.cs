@@ -25,7 +25,7 @@ public static class Application
         if (IsPaused == paused)
             return;
         IsPaused = paused;
-        PauseChanged?.Invoke(paused);
+        EngineErrors.Guard("pause change", () => PauseChanged?.Invoke(paused));
     }
 
     public static bool OpenUrl(string url) => Platform.Browser.OpenUrl(url);

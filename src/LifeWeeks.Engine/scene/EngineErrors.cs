@@ -13,4 +13,17 @@ public static class EngineErrors
         Platform.Log.LogError($"{context}: {error}");
         Raised?.Invoke(error, context);
     }
+
+    /// <summary>Runs game code; an exception it throws is reported instead of ending the game.</summary>
+    public static void Guard(string context, Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception e)
+        {
+            Report(e, context);
+        }
+    }
 }

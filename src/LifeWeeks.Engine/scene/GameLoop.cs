@@ -36,9 +36,12 @@ public sealed class GameLoop
         var scene = SceneManager.ActiveScene;
         if (scene != null)
         {
-            LayoutSystem.Run(scene);
+            Layout(scene);
             while (_input.Count > 0 && scene == SceneManager.ActiveScene)
-                Events.Dispatch(scene, _input.Dequeue());
+            {
+                var input = _input.Dequeue();
+                EngineErrors.Guard($"input {input.GetType().Name}", () => Events.Dispatch(scene, input));
+            }
             scene.RunStarts();
             scene.RunUpdates();
             scene.Routines.ResumeFrame(Time.FrameCount, now);
@@ -46,19 +49,22 @@ public sealed class GameLoop
             scene.Routines.ResumeEndOfFrame(Time.FrameCount);
         }
         _input.Clear();
-        SceneManager.ApplyPendingLoad();
+        EngineErrors.Guard("scene load", SceneManager.ApplyPendingLoad);
     }
 
     /// <summary>Forces the next frame to draw (window resized, texture lost).</summary>
     public void Invalidate() => _drawnVersion = -1;
 
+    private static void Layout(Scene scene) => EngineErrors.Guard("layout", () => LayoutSystem.Run(scene));
+
+    // A picture that fails to draw is logged and not retried until something changes again.
     private void DrawIfChanged(Scene scene)
     {
-        LayoutSystem.Run(scene);
+        Layout(scene);
         var version = ChangeTracker.Version;
-        if (version == _drawnVersion || Draw == null)
+        if (version == _drawnVersion || Draw is not { } draw)
             return;
-        Draw(scene);
+        EngineErrors.Guard("drawing", () => draw(scene));
         FramesDrawn++;
         // Drawing itself must not count as a change.
         _drawnVersion = ChangeTracker.Version;

@@ -51,7 +51,7 @@ internal sealed class RoutineRunner
                 Step(co);
     }
 
-    private static bool IsReady(Coroutine co, double now) => co.Waiting switch
+    private bool IsReady(Coroutine co, double now) => co.Waiting switch
     {
         WaitForSeconds => now >= co.ResumeAt,
         WaitUntil until => Check(co, until),
@@ -59,7 +59,7 @@ internal sealed class RoutineRunner
         _ => true,
     };
 
-    private static bool Check(Coroutine co, WaitUntil until)
+    private bool Check(Coroutine co, WaitUntil until)
     {
         try
         {
@@ -67,7 +67,7 @@ internal sealed class RoutineRunner
         }
         catch (Exception e)
         {
-            co.IsDone = true;
+            Stop(co);
             EngineErrors.Report(e, $"routine condition of {co.Owner.GetType().Name}");
             return false;
         }

@@ -37,10 +37,11 @@ public static class SceneManager
         SceneUnloaded?.Invoke();
         var scene = new Scene(name);
         ActiveScene = scene;
-        build(scene);
+        // A builder that fails leaves what it built so far running, rather than no scene at all.
+        EngineErrors.Guard($"building scene '{name}'", () => build(scene));
         scene.Begin();
         ChangeTracker.MarkChanged();
-        SceneLoaded?.Invoke(scene);
+        EngineErrors.Guard($"scene '{name}' loaded", () => SceneLoaded?.Invoke(scene));
         return scene;
     }
 

@@ -78,15 +78,17 @@ public sealed class InputField : Component, IPointerClickHandler
     {
         if (!IsFocused)
             return;
-        var accepted = new StringBuilder();
         var text = _content;
         var caret = _caret;
-        foreach (var ch in typed)
+        // By code point, so the limit never splits a character that takes two UTF-16 units.
+        for (var i = 0; i < typed.Length;)
         {
-            if (!Accepts(text, caret, ch))
+            var status = Rune.DecodeFromUtf16(typed.AsSpan(i), out var rune, out var used);
+            i += used;
+            if (status != System.Buffers.OperationStatus.Done || !Accepts(text, caret, rune))
                 continue;
-            text = text.Insert(caret, ch.ToString());
-            caret++;
+            text = text.Insert(caret, rune.ToString());
+            caret += rune.Utf16SequenceLength;
         }
         _caret = caret;
         SetContent(text, notify: true);
@@ -142,12 +144,15 @@ public sealed class InputField : Component, IPointerClickHandler
         IsFocused = false;
     }
 
-    private bool Accepts(string text, int caret, char ch)
+    private bool Accepts(string text, int caret, Rune rune)
     {
-        if (char.IsControl(ch) || char.GetUnicodeCategory(ch) == UnicodeCategory.Format)
+        if (Rune.IsControl(rune) || Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format)
             return false;
-        if (CharacterLimit > 0 && text.Length >= CharacterLimit)
+        if (CharacterLimit > 0 && text.Length + rune.Utf16SequenceLength > CharacterLimit)
             return false;
+        if (!rune.IsBmp)
+            return ContentType == ContentType.Standard;
+        var ch = (char)rune.Value;
         return ContentType switch
         {
             ContentType.IntegerNumber => IsDigit(ch) || IsLeadingMinus(text, caret, ch),

@@ -15,7 +15,6 @@ public sealed class GameManager : Component
     private Lang _lang = null!;
     private bool _rateUsQuestion = true;
     private bool _dcQuestion = true;
-    private bool _unreadable;
 
     protected override void Awake() => _lang = GetComponent<Lang>()!;
 
@@ -52,7 +51,6 @@ public sealed class GameManager : Component
                 db = load.Record!;
                 break;
         }
-        _unreadable = load.Status == RecordStatus.Unreadable;
         return load.Status;
     }
 

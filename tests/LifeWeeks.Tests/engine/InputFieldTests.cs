@@ -31,6 +31,7 @@ public class InputFieldTests
     [InlineData(ContentType.DecimalNumber, 0, "12,50", "12,50")]
     [InlineData(ContentType.IntegerNumber, 4, "123456", "1234")]
     [InlineData(ContentType.Standard, 0, "a\nb\tc\u202Ed", "abcd")]
+    [InlineData(ContentType.Standard, 4, "abc\U0001F600d", "abcd")]
     public void TypedTextPassesTheFilterAndTheLimit(ContentType type, int limit, string typed, string expected)
     {
         var ended = new List<string>();
@@ -40,6 +41,16 @@ public class InputFieldTests
         Assert.Equal(expected, host.Get<InputField>("Canvas/Amount").Content);
         Assert.Equal([expected], ended);
         Assert.False(host.Get<InputField>("Canvas/Amount").RichText());
+    }
+
+    [Fact]
+    public void AnUnpairedSurrogateIsNeverTyped()
+    {
+        var ended = new List<string>();
+        using var host = Host(ContentType.Standard, 0, ended);
+        host.TypeInto("Canvas/Amount", "a" + '\uD83D' + "b" + '\uDE00');
+
+        Assert.Equal("ab", host.Get<InputField>("Canvas/Amount").Content);
     }
 
     [Fact]
