@@ -11,17 +11,10 @@ public static class AdsBoxPanel
     {
         var holder = Ui.Fill(parent, "AdsBox");
         var canvas = Ui.Overlay(holder, "Box");
-        var card = Ui.Place(canvas, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(920, 780));
-        Ui.Box(card, Theme.Surface, Theme.CardRadius);
-        var title = Ui.Label(Ui.TopBand(card, "txtTitle", 120, 40), "", Theme.TitleSize, Theme.Ink, bold: true);
-        var messageArea = Ui.Fill(card, "txtMessage");
-        messageArea.RectTransform.SizeDelta = new Vector2(-100, -400);
-        messageArea.RectTransform.AnchoredPosition = new Vector2(0, 30);
-        var message = Ui.Label(messageArea, "", Theme.BodySize, Theme.InkMuted);
+        var (card, title, message, close) = Ui.DialogCard(canvas, 780, 240);
 
         var ads = OfferButton(card, "adsBtn", -215, "Icons/Ad", Theme.Primary);
         var diamond = OfferButton(card, "diamondBtn", 215, "Icons/Diamond", Theme.Diamond);
-        var close = Ui.CloseButton(Ui.Place(card, "closeBtn", new Vector2(1, 1), new Vector2(-60, -60), new Vector2(80, 80)));
 
         var loading = Ui.Overlay(holder, "AdsLoadingPanel");
         loading.AddComponent<Button>();

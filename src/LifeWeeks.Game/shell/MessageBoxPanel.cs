@@ -12,19 +12,11 @@ public static class MessageBoxPanel
         // The component lives on an object that stays shown, so it wakes with the scene.
         var holder = Ui.Fill(parent, "MessageBox");
         var canvas = Ui.Overlay(holder, "Box");
-        var card = Ui.Place(canvas, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(920, 760));
-        Ui.Box(card, Theme.Surface, Theme.CardRadius);
-
-        var title = Ui.Label(Ui.TopBand(card, "txtTitle", 120, 40), "", Theme.TitleSize, Theme.Ink, bold: true);
-        var messageArea = Ui.Fill(card, "txtMessage");
-        messageArea.RectTransform.SizeDelta = new Vector2(-100, -380);
-        messageArea.RectTransform.AnchoredPosition = new Vector2(0, 20);
-        var message = Ui.Label(messageArea, "", Theme.BodySize, Theme.InkMuted);
+        var (card, title, message, close) = Ui.DialogCard(canvas, 760, 220);
 
         var ok = Ui.PrimaryButton(Ui.Place(card, "okBtn", new Vector2(0.5f, 0), new Vector2(0, 110), new Vector2(520, Theme.ButtonHeight)), "OK");
         var yes = Ui.Button(Ui.Place(card, "yesBtn", new Vector2(0.5f, 0), new Vector2(-215, 110), new Vector2(390, Theme.ButtonHeight)), "", Theme.Good, Theme.OnPrimary);
         var no = Ui.Button(Ui.Place(card, "noBtn", new Vector2(0.5f, 0), new Vector2(215, 110), new Vector2(390, Theme.ButtonHeight)), "", Theme.SurfaceMuted, Theme.Ink);
-        var close = Ui.CloseButton(Ui.Place(card, "closeBtn", new Vector2(1, 1), new Vector2(-60, -60), new Vector2(80, 80)));
 
         var box = holder.AddComponent<MessageBox>();
         box.Init(canvas, title, message, ok, yes, no, close);

@@ -138,4 +138,21 @@ public static class Ui
         scroll.Content = content.RectTransform;
         return content;
     }
+
+    /// <summary>
+    /// The card of a box: centred on the overlay, with a title band on top, a message area and a close button;
+    /// the footer keeps room at the bottom for the box's buttons.
+    /// </summary>
+    public static (GameObject Card, Text Title, Text Message, Button Close) DialogCard(GameObject overlay, float height, float footer)
+    {
+        var card = Place(overlay, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(920, height));
+        Box(card, Theme.Surface, Theme.CardRadius);
+        var title = Label(TopBand(card, "txtTitle", 120, 40), "", Theme.TitleSize, Theme.Ink, bold: true);
+        var messageArea = Fill(card, "txtMessage");
+        messageArea.RectTransform.SizeDelta = new Vector2(-100, -(footer + 180));
+        messageArea.RectTransform.AnchoredPosition = new Vector2(0, (footer - 180) / 2);
+        var message = Label(messageArea, "", Theme.BodySize, Theme.InkMuted);
+        var close = CloseButton(Place(card, "closeBtn", new Vector2(1, 1), new Vector2(-60, -60), new Vector2(80, 80)));
+        return (card, title, message, close);
+    }
 }
