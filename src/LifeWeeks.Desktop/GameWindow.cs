@@ -84,11 +84,13 @@ public sealed class GameWindow : IDisposable
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0)
             loop.Enqueue(new InputEvent.Wheel(position, wheel));
+        // Raylib does not say in which order keys and characters came within a frame; text first makes
+        // "type, then Enter" and "type, then Backspace" land as the player meant.
+        if (TypedText() is { Length: > 0 } typed)
+            loop.Enqueue(new InputEvent.TextTyped(typed));
         foreach (var (raylibKey, key, repeats) in Keys)
             if (Raylib.IsKeyPressed(raylibKey) || (repeats && Raylib.IsKeyPressedRepeat(raylibKey)))
                 loop.Enqueue(new InputEvent.KeyPress(key));
-        if (TypedText() is { Length: > 0 } typed)
-            loop.Enqueue(new InputEvent.TextTyped(typed));
     }
 
     /// <summary>Waits for nothing: gathers new window events without presenting a frame.</summary>

@@ -44,6 +44,7 @@ internal static class DropdownPopup
 
         for (var i = 0; i < dropdown.Options.Count; i++)
             AddRow(dropdown, content, i, rowHeight);
+        ShowChosen(content.RectTransform, dropdown, rowHeight);
         return root;
     }
 
@@ -77,6 +78,14 @@ internal static class DropdownPopup
         text.Alignment = TextAnchor.MiddleLeft;
         text.Color = Color.Hex("#222222FF");
         text.FontSize = Math.Min(44, rowHeight * 0.45f);
+    }
+
+    // The list opens with the current option in view, near the middle where it can be.
+    private static void ShowChosen(RectTransform content, Dropdown dropdown, float rowHeight)
+    {
+        var hidden = Math.Max(0, dropdown.Options.Count - VisibleRows) * rowHeight;
+        var offset = (dropdown.Value - VisibleRows / 2) * rowHeight;
+        content.AnchoredPosition = new Vector2(0, Math.Clamp(offset, 0, hidden));
     }
 
     private static void Place(RectTransform rect, Vector2 topLeft, Vector2 size)

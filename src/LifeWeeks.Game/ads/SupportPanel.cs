@@ -54,10 +54,12 @@ public static class SupportPanel
         typed.RectTransform.SizeDelta = new Vector2(-130, 0);
         typed.RectTransform.AnchoredPosition = new Vector2(45, 0);
         field.TextComponent = Ui.Literal(typed, "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleCenter);
+        // Long entries and sums shrink on one line rather than wrap inside their boxes.
+        field.TextComponent.Wrap = false;
 
         Ui.Icon(Ui.Place(container, "Arrow", new Vector2(0.5f, 0.5f), new Vector2(-20, 0), new Vector2(64, 64)), "Icons/Next");
         var money = Ui.Place(container, "txtMoney", new Vector2(1, 0.5f), new Vector2(-200, 0), new Vector2(340, 150));
-        Ui.Label(money, "", Theme.HeaderSize, Theme.Good, bold: true);
+        Ui.Label(money, "", Theme.HeaderSize, Theme.Good, bold: true).Wrap = false;
 
         var convert = IconButton(area, "ConvertBtn", new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(560, Theme.ButtonHeight), Theme.Primary);
         Ui.Icon(Ui.Place(convert.GameObject, "Diamond", new Vector2(0.5f, 0.5f), new Vector2(-110, 0), new Vector2(76, 76)), "Icons/Diamond");

@@ -18,6 +18,8 @@ public static class AdsBoxPanel
 
         var loading = Ui.Overlay(holder, "AdsLoadingPanel");
         loading.AddComponent<Button>();
+        var pill = Ui.Place(loading, "Pill", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(920, 220));
+        Ui.Box(pill, Theme.Bar, 110).RaycastTarget = false;
         var loadingText = Ui.Place(loading, "LoadingTxt", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900, 200));
         Ui.Label(loadingText, "", Theme.HeaderSize, Theme.OnPrimary, bold: true);
         loading.SetActive(false);

@@ -57,4 +57,25 @@ public class DropdownTests
         Assert.False(host.Get<Dropdown>("Canvas/Pick").IsExpanded);
         Assert.Empty(changes);
     }
+
+    [Fact]
+    public void ALongListOpensWithTheCurrentOptionInView()
+    {
+        using var host = new HeadlessHost();
+        host.Load("S", scene =>
+        {
+            var box = TestUi.Box(TestUi.Canvas(scene), "Languages", 100, 1500, 800, 120);
+            box.AddComponent<Image>();
+            var dropdown = box.AddComponent<Dropdown>();
+            dropdown.AddOptions(Enumerable.Range(0, 13).Select(i => "Language " + i));
+            dropdown.SetValueWithoutNotify(12);
+        });
+        host.Tap("Canvas/Languages");
+
+        var view = host.Find("Dropdown List/List").RectTransform;
+        var chosen = host.Find("Dropdown List/List/Content/Item 12").RectTransform.WorldCenter;
+        Assert.True(view.Contains(chosen), "the current option is scrolled out of view");
+        host.Tap("Dropdown List/List/Content/Item 12");
+        Assert.Equal(12, host.Get<Dropdown>("Canvas/Languages").Value);
+    }
 }
