@@ -28,7 +28,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>The fake services of this host: script them and look at what the game did with them.</summary>
     public PlatformFakes Fakes { get; }
 
-    public HeadlessClock Clock { get; } = new();
+    public FakeClock Clock { get; } = new();
 
     /// <summary>Seconds the clock moves on per frame.</summary>
     public double FrameStep { get; set; } = 1.0 / 60;

@@ -1,14 +1,27 @@
 namespace LifeWeeks.Engine;
 
-/// <summary>Time that moves only when the test moves it; sleeping moves it by the time slept.</summary>
+/// <summary>
+/// Time that moves only when the test moves it; sleeping moves it by the time slept and spinning moves it to
+/// the deadline, so frame pacing can be checked without real time.
+/// </summary>
 public sealed class FakeClock : IClock
 {
     private readonly List<TimeSpan> _sleeps = new();
+    private readonly List<TimeSpan> _spins = new();
 
     public double RealtimeSinceStartup { get; private set; }
 
     /// <summary>Every pause asked for, in order.</summary>
     public IReadOnlyList<TimeSpan> Sleeps => _sleeps;
+
+    /// <summary>Every busy wait, as the time it lasted.</summary>
+    public IReadOnlyList<TimeSpan> Spins => _spins;
+
+    public void ClearWaits()
+    {
+        _sleeps.Clear();
+        _spins.Clear();
+    }
 
     public void Advance(double seconds)
     {
@@ -24,5 +37,11 @@ public sealed class FakeClock : IClock
         _sleeps.Add(duration);
         if (duration > TimeSpan.Zero)
             RealtimeSinceStartup += duration.TotalSeconds;
+    }
+
+    public void SpinUntil(double deadline)
+    {
+        _spins.Add(TimeSpan.FromSeconds(Math.Max(0, deadline - RealtimeSinceStartup)));
+        RealtimeSinceStartup = Math.Max(RealtimeSinceStartup, deadline);
     }
 }

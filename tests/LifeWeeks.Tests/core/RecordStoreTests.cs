@@ -29,7 +29,7 @@ public class RecordStoreTests
     public void AnUnreadableRecordIsKeptAsideReportedAndLeftInPlace(string unreadable)
     {
         using var platform = new PlatformScope();
-        platform.Preferences.Values[RecordStore.Key] = unreadable;
+        platform.Preferences.SetString(RecordStore.Key, unreadable);
         var manager = NewGame.Manager();
         var before = manager.db;
 
@@ -39,16 +39,16 @@ public class RecordStoreTests
         Assert.Equal(RecordStatus.Unreadable, status);
         Assert.Equal([(RecordStore.Key, unreadable)], platform.Backups.Kept);
         Assert.Equal(unreadable, platform.Preferences.GetString(RecordStore.Key));
-        Assert.Equal(0, platform.Preferences.Writes);
+        Assert.Equal(1, platform.Preferences.Writes); // only the planting
         Assert.Same(before, manager.db);
-        Assert.Single(platform.Log.Lines);
+        Assert.Single(platform.Log.Entries);
     }
 
     [Fact]
     public void LoadingTheSameUnreadableRecordAgainKeepsItOnce()
     {
         using var platform = new PlatformScope();
-        platform.Preferences.Values[RecordStore.Key] = "{\"playerStats\":";
+        platform.Preferences.SetString(RecordStore.Key, "{\"playerStats\":");
 
         var first = RecordStore.Load();
         var second = RecordStore.Load();
@@ -63,7 +63,7 @@ public class RecordStoreTests
     {
         using var platform = new PlatformScope();
         var manager = NewGame.Build(platform);
-        platform.Preferences.Values[RecordStore.Key] = "{\"truncated";
+        platform.Preferences.SetString(RecordStore.Key, "{\"truncated");
 
         manager.SetData();
 
@@ -75,7 +75,7 @@ public class RecordStoreTests
     public void DeletingAnUnreadableRecordKeepsItFirst()
     {
         using var platform = new PlatformScope();
-        platform.Preferences.Values[RecordStore.Key] = "{\"Diamonds\":";
+        platform.Preferences.SetString(RecordStore.Key, "{\"Diamonds\":");
 
         RecordStore.Delete();
 
@@ -103,7 +103,7 @@ public class RecordStoreTests
     {
         using var platform = new PlatformScope();
         platform.Backups.Fail = true;
-        platform.Preferences.Values[RecordStore.Key] = "{\"Diamonds\":";
+        platform.Preferences.SetString(RecordStore.Key, "{\"Diamonds\":");
         var manager = NewGame.Manager();
 
         var status = manager.GetData();

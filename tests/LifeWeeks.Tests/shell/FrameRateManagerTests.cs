@@ -33,19 +33,19 @@ public class FrameRateManagerTests
         using var _h = host;
         var deadline = pacer.CurrentFrameTime;
         host.Clock.Advance(spent);
-        host.Clock.Waits.Clear();
+        host.Clock.ClearWaits();
 
         pacer.PaceOneFrame();
 
-        var sleeps = host.Clock.Waits.Where(w => w.Kind == "sleep").Select(w => w.Seconds * 1000).ToList();
+        var sleeps = host.Clock.Sleeps.Select(w => w.TotalMilliseconds).ToList();
         if (sleepMs < 0)
-            Assert.Empty(host.Clock.Waits);
+            Assert.Empty(host.Clock.Sleeps.Concat(host.Clock.Spins));
         else if (sleepMs == 0)
             Assert.Empty(sleeps);
         else
             Assert.Equal([sleepMs], sleeps);
         if (spin > 0)
-            Assert.Equal(spin, host.Clock.Waits.Single(w => w.Kind == "spin").Seconds, 4);
+            Assert.Equal(spin, host.Clock.Spins.Single().TotalSeconds, 4);
         Assert.Equal(deadline + 1.0 / 60, pacer.CurrentFrameTime, 9);
     }
 
@@ -55,13 +55,13 @@ public class FrameRateManagerTests
         var (host, pacer) = Start();
         using var _h = host;
         host.Clock.Advance(1.0);
-        host.Clock.Waits.Clear();
+        host.Clock.ClearWaits();
         for (var i = 0; i < 59; i++)
             pacer.PaceOneFrame();
-        Assert.Empty(host.Clock.Waits);
+        Assert.Empty(host.Clock.Sleeps.Concat(host.Clock.Spins));
         pacer.PaceOneFrame();
         pacer.PaceOneFrame();
-        Assert.NotEmpty(host.Clock.Waits);
+        Assert.NotEmpty(host.Clock.Sleeps.Concat(host.Clock.Spins));
 
         host.Clock.Advance(600);
         pacer.PaceOneFrame();

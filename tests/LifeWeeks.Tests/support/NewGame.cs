@@ -18,10 +18,10 @@ public static class NewGame
     /// <summary>Builds a new game whose channel draws the given subscriber count; returns the manager.</summary>
     public static GameManager Build(PlatformScope platform, int subscribers = 73)
     {
-        platform.Random.Int(50, 100, subscribers);
+        platform.Random.AddInt(50, 100, subscribers);
         var manager = Manager();
         manager.GetData();
-        platform.Random.AssertAllDrawn();
+        platform.Random.VerifyAllDrawn();
         return manager;
     }
 

@@ -2,35 +2,18 @@ using LifeWeeks.Engine;
 
 namespace LifeWeeks.Tests;
 
-/// <summary>Installs fresh fakes for the record's services and puts the previous services back afterwards.</summary>
+/// <summary>Installs fresh fakes for the platform's services and fresh ones again afterwards, never the real ones.</summary>
 public sealed class PlatformScope : IDisposable
 {
-    private readonly IPreferenceStore _preferences = Platform.Preferences;
-    private readonly IRandom _random = Platform.Random;
-    private readonly IBackupStore _backups = Platform.Backups;
-    private readonly IDebugLog _log = Platform.Log;
+    private readonly PlatformFakes _fakes = Platform.UseFakes();
 
-    public PlatformScope()
-    {
-        Platform.Preferences = Preferences;
-        Platform.Random = Random;
-        Platform.Backups = Backups;
-        Platform.Log = Log;
-    }
+    public MemoryPreferenceStore Preferences => _fakes.Preferences;
 
-    public DictionaryPreferences Preferences { get; } = new();
+    public ScriptedRandom Random => _fakes.Random;
 
-    public QueuedRandom Random { get; } = new();
+    public MemoryBackupStore Backups => _fakes.Backups;
 
-    public KeptBackups Backups { get; } = new();
+    public RecordingLog Log => _fakes.Log;
 
-    public SilentLog Log { get; } = new();
-
-    public void Dispose()
-    {
-        Platform.Preferences = _preferences;
-        Platform.Random = _random;
-        Platform.Backups = _backups;
-        Platform.Log = _log;
-    }
+    public void Dispose() => Platform.UseFakes();
 }
