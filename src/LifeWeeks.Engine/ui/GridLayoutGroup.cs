@@ -12,6 +12,9 @@ public sealed class GridLayoutGroup : LayoutGroup
     /// <summary>Fixed number of columns; 0 fits as many as the width allows.</summary>
     public int ColumnCount { get; set; }
 
+    /// <summary>Fill each row from the right, as a right-to-left language reads.</summary>
+    public bool RightToLeft { get; set; }
+
     internal override void Arrange()
     {
         var children = LayoutChildren();
@@ -27,7 +30,7 @@ public sealed class GridLayoutGroup : LayoutGroup
         var startX = Padding.Left + Math.Max(0, inner - usedWidth) * AlignX;
         for (var i = 0; i < children.Count; i++)
         {
-            var column = i % columns;
+            var column = RightToLeft ? columns - 1 - i % columns : i % columns;
             var row = i / columns;
             Place(children[i], startX + column * (CellSize.X + Spacing.X), Padding.Top + row * (CellSize.Y + Spacing.Y), CellSize);
         }

@@ -12,11 +12,16 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 
     public bool ControlChildHeight { get; set; }
 
+    /// <summary>Lay the children out from the last to the first, as a row does in a right-to-left language.</summary>
+    public bool ReverseArrangement { get; set; }
+
     protected abstract bool IsVertical { get; }
 
     internal override void Arrange()
     {
         var children = LayoutChildren();
+        if (ReverseArrangement)
+            children.Reverse();
         var size = RectTransform.Size;
         var innerWidth = size.X - Padding.Left - Padding.Right;
         var innerHeight = size.Y - Padding.Top - Padding.Bottom;

@@ -43,6 +43,7 @@ public static class GameScene
         MessageBoxPanel.Build(canvas);
         AdsBoxPanel.Build(canvas);
         EscapeCloser.Attach(canvas);
+        RightToLeft.ApplyToScene(canvas);
         ServiceObjects.Build(scene, analytics);
     }
 }

@@ -21,5 +21,6 @@ public static class MenuScene
         langControl.MainUI.AddRange(MenuPanel.Build(canvas, menu));
         MessageBoxPanel.Build(canvas);
         EscapeCloser.Attach(canvas);
+        RightToLeft.ApplyToScene(canvas);
     }
 }

@@ -26,6 +26,19 @@ public static class Ui
         return obj;
     }
 
+    /// <summary>A child stretched over its parent, inset by the given distance on each side.</summary>
+    public static GameObject Inset(GameObject parent, string name, float left, float top, float right, float bottom)
+    {
+        var obj = parent.AddChild(name);
+        var rect = obj.RectTransform;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        rect.SizeDelta = new Vector2(-(left + right), -(top + bottom));
+        rect.AnchoredPosition = new Vector2((left - right) / 2, (bottom - top) / 2);
+        return obj;
+    }
+
     /// <summary>A band across the parent's width at the top, of the given height.</summary>
     public static GameObject TopBand(GameObject parent, string name, float height, float offset = 0)
     {

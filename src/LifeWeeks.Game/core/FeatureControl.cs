@@ -1,0 +1,75 @@
+using LifeWeeks.Engine;
+
+namespace LifeWeeks.Game;
+
+/// <summary>
+/// The base of every feature component: its copy of the record, the scene's text lookup and game manager, and
+/// the one way a player action changes the record.
+/// <para>
+/// A panel action goes through <see cref="Change"/>: the record is reloaded right before the change, the edit
+/// finds its target again by id (and declines when it is gone, so nothing is saved), the record is saved and
+/// the status bar redrawn.
+/// </para>
+/// <para>
+/// A weekly step is handed the turn's record (<c>GameManager.db</c>) and keeps no copy of it in a field: its
+/// rules live in a static class over <see cref="DataBase"/>, as <see cref="PlayerUpdate"/> does, and the
+/// component's weekly method is a one-line call into it.
+/// </para>
+/// </summary>
+public abstract class FeatureControl : Component
+{
+    /// <summary>This component's copy of the record: loaded when its panel opens or acts.</summary>
+    public DataBase db = new();
+
+    private Lang? _lang;
+    private GameManager? _game;
+
+    /// <summary>The text lookup of the scene object, taken once.</summary>
+    protected Lang Lang => _lang ??= GetComponent<Lang>()
+        ?? throw new InvalidOperationException(GetType().Name + " needs a Lang on its object.");
+
+    /// <summary>The game manager of the scene object, taken once.</summary>
+    protected GameManager Game => _game ??= GetComponent<GameManager>()
+        ?? throw new InvalidOperationException(GetType().Name + " needs the GameManager of its object.");
+
+    /// <summary>Loads the record into <see cref="db"/>; false, after telling the player, when none can be read.</summary>
+    public bool GetData()
+    {
+        if (RecordStore.Load() is { Status: RecordStatus.Loaded, Record: { } record })
+        {
+            db = record;
+            OnLoaded();
+            return true;
+        }
+        OnUnreadable();
+        return false;
+    }
+
+    /// <summary>Stores <see cref="db"/> and carries on with the record read back.</summary>
+    public void SetData() => db = RecordStore.Save(db);
+
+    /// <summary>
+    /// Reloads the record, lets the edit change it, then saves and redraws the status bar. The edit returns
+    /// false when its target is gone or a check refused: then nothing is saved. Returns whether it saved.
+    /// </summary>
+    protected bool Change(Func<DataBase, bool> edit)
+    {
+        if (!GetData() || !edit(db))
+            return false;
+        SetData();
+        GetComponent<Value>()?.GetValue();
+        return true;
+    }
+
+    /// <summary>Runs after every successful load, for state a control derives from the record.</summary>
+    protected virtual void OnLoaded()
+    {
+    }
+
+    /// <summary>What the player is told when the stored record cannot be read.</summary>
+    protected virtual void OnUnreadable() => Boxes.Unreadable(Lang);
+
+    /// <summary>The quiet answer, for callers the player is not waiting on (a late ad payout): a log line.</summary>
+    protected static void LogUnreadable(string what) =>
+        Platform.Log.LogWarning($"No readable game record for {what}; nothing was changed.");
+}

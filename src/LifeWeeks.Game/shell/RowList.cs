@@ -1,0 +1,99 @@
+using LifeWeeks.Engine;
+
+namespace LifeWeeks.Game;
+
+/// <summary>
+/// The two ways a panel fills a list from its hidden template row, and the reach into a row's parts. Every
+/// row is a clone of its template, so it is mirrored for a right-to-left language as its template is. These
+/// are the only places the game clones or destroys objects.
+/// </summary>
+public static class RowList
+{
+    /// <summary>
+    /// Destroys every row but the template, then clones, names, fills and shows one row per item; the template
+    /// stays hidden. Returns the rows in item order.
+    /// </summary>
+    public static List<GameObject> Rebuild<T>(GameObject list, GameObject template, IReadOnlyList<T> items,
+        Action<GameObject, T, int> fill, Func<T, int, string>? nameOf = null)
+    {
+        Clear(list, template);
+        var rows = new List<GameObject>(items.Count);
+        for (var i = 0; i < items.Count; i++)
+            rows.Add(Add(list, template, items[i], i, fill, nameOf));
+        return rows;
+    }
+
+    /// <summary>Destroys every row of the list but its template, and hides the template.</summary>
+    public static void Clear(GameObject list, GameObject template)
+    {
+        foreach (var child in list.Children.Where(c => c != template).ToList())
+            GameObject.Destroy(child);
+        template.SetActive(false);
+    }
+
+    /// <summary>Clones one more row at the end of the list, fills and shows it.</summary>
+    public static GameObject Add<T>(GameObject list, GameObject template, T item, int index,
+        Action<GameObject, T, int> fill, Func<T, int, string>? nameOf = null)
+    {
+        var row = Clone(list, template);
+        row.Name = nameOf?.Invoke(item, index) ?? template.Name + index.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Fill(row, item, index, fill);
+        return row;
+    }
+
+    /// <summary>
+    /// Rows cloned once and reused by position: the pool grows to the items' count, each row is filled again
+    /// and shown, and rows past the items are hidden.
+    /// </summary>
+    public static void Reuse<T>(GameObject list, GameObject template, List<GameObject> pool, IReadOnlyList<T> items,
+        Action<GameObject, T, int> fill)
+    {
+        template.SetActive(false);
+        pool.RemoveAll(row => row.IsDestroyed);
+        while (pool.Count < items.Count)
+        {
+            var row = Clone(list, template);
+            row.Name = template.Name + pool.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            pool.Add(row);
+        }
+        for (var i = 0; i < pool.Count; i++)
+        {
+            if (i < items.Count)
+                Fill(pool[i], items[i], i, fill);
+            else
+                pool[i].SetActive(false);
+        }
+    }
+
+    /// <summary>The label at a path under the row ("" for the row itself), or its first label below.</summary>
+    public static Text TextOf(GameObject row, string path) => Part(row, path).GetComponentInChildren<Text>(includeInactive: true)
+        ?? throw Missing(row, path, "label");
+
+    /// <summary>The image at a path under the row.</summary>
+    public static Image ImageOf(GameObject row, string path) => Part(row, path).GetComponent<Image>()
+        ?? throw Missing(row, path, "image");
+
+    /// <summary>The button at a path under the row.</summary>
+    public static Button ButtonOf(GameObject row, string path) => Part(row, path).GetComponent<Button>()
+        ?? throw Missing(row, path, "button");
+
+    /// <summary>The object at a path under the row: a direct path first, else the first descendant of that name.</summary>
+    public static GameObject Part(GameObject row, string path) =>
+        path.Length == 0 ? row : row.Find(path) ?? row.FindDeep(path) ?? throw Missing(row, path, "object");
+
+    private static GameObject Clone(GameObject list, GameObject template)
+    {
+        var row = GameObject.Instantiate(template, list);
+        row.SetActive(false);
+        return row;
+    }
+
+    private static void Fill<T>(GameObject row, T item, int index, Action<GameObject, T, int> fill)
+    {
+        fill(row, item, index);
+        row.SetActive(true);
+    }
+
+    private static InvalidOperationException Missing(GameObject row, string path, string what) =>
+        new($"Row '{row.Name}' has no {what} at '{path}'.");
+}
