@@ -117,6 +117,14 @@ public sealed class GameManager : Component
     /// </summary>
     public void Create()
     {
+        // Course and job offers.
+        // The news draw.
+        // Asset prices.
+        // Businesses.
+        // Houses.
+        // The bank.
+        // The channel.
+        // The targets, last: they count what the steps above changed.
         GetComponent<TaskControl>()?.CheckTasks(true);
     }
 

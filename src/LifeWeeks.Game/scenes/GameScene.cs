@@ -20,6 +20,9 @@ public static class GameScene
         var value = shared.AddComponent<Value>();
         var tasks = shared.AddComponent<TaskControl>();
         var life = shared.AddComponent<LifeControl>();
+        // Career components.
+        // Market components.
+        // Channel components.
         var tuts = shared.AddComponent<TutsControl>();
         shared.AddComponent<AdsManager>();
         var analytics = shared.AddComponent<AnalyticsControl>();
@@ -38,6 +41,9 @@ public static class GameScene
         LifePanel.Build(panels, life, screen.Feature("Life"));
         TargetsPanel.Build(panels, tasks, screen.Feature("Targets"));
         SupportPanel.Build(panels, support, screen.Feature("Support"));
+        // Career panels.
+        // Market panels.
+        // Channel panels.
         TutorialPanel.Build(canvas, tuts, screen.FeatureButtons.Select(b => b.GameObject).ToList());
 
         MessageBoxPanel.Build(canvas);
