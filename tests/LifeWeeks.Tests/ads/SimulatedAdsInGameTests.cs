@@ -27,7 +27,7 @@ public class SimulatedAdsInGameTests
 
         host.Advance(5.1);
         Assert.Equal(20, Stored(host).Diamonds);
-        Assert.Equal("20", host.Get<Text>(Card + "/Balance/diamondTxt").Content);
+        Assert.Equal("20", host.Get<Text>(Body + "/Balance/diamondTxt").Content);
         host.Tap(Overlay + "/Card/CloseBtn");
         Assert.Null(host.Scene.Find(Overlay));
         Assert.Equal(["screen_event", "ad_event"], host.Fakes.Analytics.Events);

@@ -19,15 +19,15 @@ public class ScriptedSessionTests
     private const string SupportButton = "Canvas/FeatureGrid/btnSupport";
 
     // Paths inside the panels: the only lines to change when a panel's objects move.
-    private const string CarChooser = Panels + "/LifePanel/BG/LifeOptions/LifeOptionList/Option1/btnControl";
-    private const string CarRow = Panels + "/LifePanel/SelectOptionPanel/BG/OptionDetailPanel/OptionSelectDetailList/Option2/btnControl";
-    private const string LifeClose = Panels + "/LifePanel/BG/CloseBtn";
-    private const string ChooserClose = Panels + "/LifePanel/SelectOptionPanel/BG/CloseBtn";
-    private const string TargetsGrid = Panels + "/TargetsPanel/BG/List/TargetsListGrid";
+    private const string CarChooser = Panels + "/LifePanel/BG/Body/LifeOptions/LifeOptionList/Option1/btnControl";
+    private const string CarRow = Panels + "/LifePanel/SelectOptionPanel/BG/Body/OptionDetailPanel/OptionSelectDetailList/Option2/btnControl";
+    private const string LifeClose = Panels + "/LifePanel/BG/Header/CloseBtn";
+    private const string ChooserClose = Panels + "/LifePanel/SelectOptionPanel/BG/Header/CloseBtn";
+    private const string TargetsGrid = Panels + "/TargetsPanel/BG/Body/List/TargetsListGrid";
     private const string TargetsClose = Panels + "/TargetsPanel/BG/Header/CloseBtn";
-    private const string Entry = Panels + "/SupportPanel/BG/ConvertArea/Container/input";
-    private const string ConvertButton = Panels + "/SupportPanel/BG/ConvertArea/ConvertBtn";
-    private const string SupportClose = Panels + "/SupportPanel/BG/CloseBtn";
+    private const string Entry = Panels + "/SupportPanel/BG/Body/ConvertArea/Container/input";
+    private const string ConvertButton = Panels + "/SupportPanel/BG/Body/ConvertArea/ConvertBtn";
+    private const string SupportClose = Panels + "/SupportPanel/BG/Header/CloseBtn";
 
     [Fact]
     public void TheSessionStoresTheSameRecordTextAsWhenThePanelsWereFirstBuilt()

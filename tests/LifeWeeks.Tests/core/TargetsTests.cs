@@ -9,7 +9,7 @@ public class TargetsTests
 {
     private const string OpenButton = "Canvas/FeatureGrid/btnTargets";
     private const string Panel = "Canvas/Panels/TargetsPanel";
-    private const string Grid = Panel + "/BG/List/TargetsListGrid";
+    private const string Grid = Panel + "/BG/Body/List/TargetsListGrid";
     private const string CloseButton = Panel + "/BG/Header/CloseBtn";
 
     private static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1);
@@ -353,7 +353,7 @@ public class TargetsTests
     private static TaskControl Tasks(HeadlessHost host) => host.Get<TaskControl>("GameManager");
 
     private static List<GameObject> Rows(HeadlessHost host) =>
-        host.Find(Grid).Children.Where(c => c.Name == "TargetsTemplate(Clone)").ToList();
+        host.Find(Grid).Children.Where(c => c.Name.StartsWith("TargetsTemplate") && c.Name != "TargetsTemplate").ToList();
 
     // A row's button is tapped where it shows.
     private static Component? TapRow(HeadlessHost host, int index) =>
