@@ -35,23 +35,25 @@ public sealed class TaskControl : FeatureControl
 
     public void OpenTargetsPanel()
     {
+        if (!ListTargets())
+            return;
         _targetsPanel.Open(Lang.UIStrings["txtTargets"]);
-        ListTargets();
         GetComponent<AnalyticsControl>()?.SetEvent("screen", "targets");
     }
 
     public void CloseTargetsPanel() => _targetsPanel.Hide();
 
     /// <summary>Checks and saves first, so every row shows the stored truth; rows are made once and reused.</summary>
-    public void ListTargets()
+    public bool ListTargets()
     {
         if (!Change(record =>
             {
                 Targets.Check(record);
                 return true;
             }))
-            return;
+            return false;
         RowList.Reuse(_targetsListGrid, _targetsTemplate, _targetObjects, db.Tasks, (row, task, _) => FillRow(row, task));
+        return true;
     }
 
     /// <summary>
