@@ -23,7 +23,7 @@ public sealed partial class AdsManager : FeatureControl
     /// <summary>The one pending reward: paid, at most once, when the video shown for it earns its reward.</summary>
     public Action? RewardAction;
 
-    private readonly string appKey = BuildSettings.AdAppKey;
+    private readonly string _appKey = BuildSettings.AdAppKey;
 
     // The placement of the video shown for the pending reward; null while no video of ours is showing.
     private string? _rewardPlacement;

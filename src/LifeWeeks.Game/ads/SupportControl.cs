@@ -10,30 +10,30 @@ namespace LifeWeeks.Game;
 /// </summary>
 public sealed class SupportControl : FeatureControl
 {
-    private PanelFrame SupportPanel = null!;
-    private Text diamondTxt = null!;
-    private Text? moneyTxt;
-    private InputField? diamondInput;
+    private PanelFrame _supportPanel = null!;
+    private Text _diamondTxt = null!;
+    private Text? _moneyTxt;
+    private InputField? _diamondInput;
     // The money the entry converts to, as last shown.
     private float _money;
 
     internal void Init(PanelFrame supportPanel, Text diamondText)
     {
-        SupportPanel = supportPanel;
-        diamondTxt = diamondText;
+        _supportPanel = supportPanel;
+        _diamondTxt = diamondText;
     }
 
     public void OpenSupportPanel()
     {
         if (!GetData())
             return;
-        SupportPanel.Open(Lang.UIStrings["txtSupport"]);
+        _supportPanel.Open(Lang.UIStrings["txtSupport"]);
         Value();
         DefaultData();
         GetComponent<AnalyticsControl>()?.SetEvent("screen", "support");
     }
 
-    public void CloseSupportPanel() => SupportPanel.Hide();
+    public void CloseSupportPanel() => _supportPanel.Hide();
 
     /// <summary>
     /// Converts the entered diamonds into money, worked out anew from the entry and the wealth of the record
@@ -41,7 +41,7 @@ public sealed class SupportControl : FeatureControl
     /// </summary>
     public void ConvertDiamonds()
     {
-        if (diamondInput != null && Change(Convert))
+        if (_diamondInput != null && Change(Convert))
             ResetEntry();
     }
 
@@ -77,25 +77,25 @@ public sealed class SupportControl : FeatureControl
         Value();
     }
 
-    private void Value() => diamondTxt.Content = db.Diamonds.ToString(CultureInfo.InvariantCulture);
+    private void Value() => _diamondTxt.Content = db.Diamonds.ToString(CultureInfo.InvariantCulture);
 
     private void DefaultData()
     {
-        var container = SupportPanel.Body.Find("ConvertArea/Container");
-        moneyTxt = container?.Find("txtMoney")?.GetComponent<Text>();
-        diamondInput = container?.Find("input")?.GetComponent<InputField>();
-        if (diamondInput == null)
+        var container = _supportPanel.Body.Find("ConvertArea/Container");
+        _moneyTxt = container?.Find("txtMoney")?.GetComponent<Text>();
+        _diamondInput = container?.Find("input")?.GetComponent<InputField>();
+        if (_diamondInput == null)
             return;
-        diamondInput.OnEndEdit.RemoveAllListeners();
-        diamondInput.OnEndEdit.AddListener(_ => InputOperations());
-        diamondInput.Content = "1";
+        _diamondInput.OnEndEdit.RemoveAllListeners();
+        _diamondInput.OnEndEdit.AddListener(_ => InputOperations());
+        _diamondInput.Content = "1";
         InputOperations();
     }
 
     private void ResetEntry()
     {
-        if (diamondInput != null)
-            diamondInput.Content = "1";
+        if (_diamondInput != null)
+            _diamondInput.Content = "1";
         InputOperations();
         Value();
     }
@@ -104,15 +104,15 @@ public sealed class SupportControl : FeatureControl
     private void InputOperations()
     {
         _money = TryReadEntry(out var count) ? Rate(WealthCalculate()) * (float)count : 0;
-        if (moneyTxt != null)
-            moneyTxt.Content = NumberFormat.Money(_money);
+        if (_moneyTxt != null)
+            _moneyTxt.Content = NumberFormat.Money(_money);
     }
 
     // Digits only: a minus sign, a decimal mark or letters make the entry no number of diamonds.
     private bool TryReadEntry(out int count)
     {
         count = 0;
-        return diamondInput != null && NumberFormat.TryParseCount(diamondInput.Content, out count);
+        return _diamondInput != null && NumberFormat.TryParseCount(_diamondInput.Content, out count);
     }
 
     /// <summary>

@@ -15,56 +15,56 @@ public sealed class LifeControl : FeatureControl
     private static readonly string[] CategoryKeys = ["strHouse", "strCar", "strFood", "strInsurance", "strMaid"];
     private static readonly Color SelectedGrey = new(0.5f, 0.5f, 0.5f, 1);
 
-    private int selectedListID;
-    private List<List<LifeOptionModal>> OptionLists = [];
-    private List<LifeOptionModal> HouseOptionList = [];
-    private List<LifeOptionModal> CarOptionList = [];
-    private List<LifeOptionModal> FoodOptionList = [];
-    private List<LifeOptionModal> InsuranceOptionList = [];
-    private List<LifeOptionModal> MaidOptionList = [];
-    private List<string> OptionsName = [];
+    private int _selectedListID;
+    private List<List<LifeOptionModal>> _optionLists = [];
+    private List<LifeOptionModal> _houseOptionList = [];
+    private List<LifeOptionModal> _carOptionList = [];
+    private List<LifeOptionModal> _foodOptionList = [];
+    private List<LifeOptionModal> _insuranceOptionList = [];
+    private List<LifeOptionModal> _maidOptionList = [];
+    private List<string> _optionsName = [];
 
-    private PanelFrame lifePanel = null!;
-    private GameObject lifeOptionList = null!;
-    private GameObject lifeOptionTemplate = null!;
-    private PanelFrame selectOptionPanel = null!;
-    private GameObject optionSelectList = null!;
-    private GameObject optionSelectTemplate = null!;
-    private GameObject optionDetailPanel = null!;
-    private GameObject optionSelectDetailList = null!;
-    private GameObject optionSelectDetailTemplate = null!;
-    private GameObject ageObject = null!;
+    private PanelFrame _lifePanel = null!;
+    private GameObject _lifeOptionList = null!;
+    private GameObject _lifeOptionTemplate = null!;
+    private PanelFrame _selectOptionPanel = null!;
+    private GameObject _optionSelectList = null!;
+    private GameObject _optionSelectTemplate = null!;
+    private GameObject _optionDetailPanel = null!;
+    private GameObject _optionSelectDetailList = null!;
+    private GameObject _optionSelectDetailTemplate = null!;
+    private GameObject _ageObject = null!;
     // Absent where a new game is built without the scene's panel.
-    private Text? totalCostStr;
-    private Text? totalCostTxt;
+    private Text? _totalCostStr;
+    private Text? _totalCostTxt;
 
     internal void Init(LifeWidgets widgets)
     {
-        lifePanel = widgets.LifePanel;
-        lifeOptionList = widgets.LifeOptionList;
-        lifeOptionTemplate = widgets.LifeOptionTemplate;
-        selectOptionPanel = widgets.SelectOptionPanel;
-        optionSelectList = widgets.OptionSelectList;
-        optionSelectTemplate = widgets.OptionSelectTemplate;
-        optionDetailPanel = widgets.OptionDetailPanel;
-        optionSelectDetailList = widgets.OptionSelectDetailList;
-        optionSelectDetailTemplate = widgets.OptionSelectDetailTemplate;
-        ageObject = widgets.AgeObject;
-        totalCostStr = widgets.TotalCostStr;
-        totalCostTxt = widgets.TotalCostTxt;
+        _lifePanel = widgets.LifePanel;
+        _lifeOptionList = widgets.LifeOptionList;
+        _lifeOptionTemplate = widgets.LifeOptionTemplate;
+        _selectOptionPanel = widgets.SelectOptionPanel;
+        _optionSelectList = widgets.OptionSelectList;
+        _optionSelectTemplate = widgets.OptionSelectTemplate;
+        _optionDetailPanel = widgets.OptionDetailPanel;
+        _optionSelectDetailList = widgets.OptionSelectDetailList;
+        _optionSelectDetailTemplate = widgets.OptionSelectDetailTemplate;
+        _ageObject = widgets.AgeObject;
+        _totalCostStr = widgets.TotalCostStr;
+        _totalCostTxt = widgets.TotalCostTxt;
     }
 
     /// <summary>Builds the category names and the option lists, one per category.</summary>
     public void Data()
     {
-        OptionsName = CategoryKeys.Select(Life).ToList();
+        _optionsName = CategoryKeys.Select(Life).ToList();
         var catalogue = LifeOptionCatalogue.Options();
-        HouseOptionList = catalogue[0];
-        CarOptionList = catalogue[1];
-        FoodOptionList = catalogue[2];
-        InsuranceOptionList = catalogue[3];
-        MaidOptionList = catalogue[4];
-        OptionLists = [HouseOptionList, CarOptionList, FoodOptionList, InsuranceOptionList, MaidOptionList];
+        _houseOptionList = catalogue[0];
+        _carOptionList = catalogue[1];
+        _foodOptionList = catalogue[2];
+        _insuranceOptionList = catalogue[3];
+        _maidOptionList = catalogue[4];
+        _optionLists = [_houseOptionList, _carOptionList, _foodOptionList, _insuranceOptionList, _maidOptionList];
     }
 
     /// <summary>The way of living of a new game, on the record the GameManager of this object is building.</summary>
@@ -73,7 +73,7 @@ public sealed class LifeControl : FeatureControl
         Data();
         db = Game.db;
         db.lifeStats = [];
-        foreach (var options in OptionLists)
+        foreach (var options in _optionLists)
         {
             var first = options[0];
             db.lifeStats.Add(new LifeStats(first.OptionTitle, 0, first.Health, first.Morale, first.OptionCost));
@@ -88,10 +88,10 @@ public sealed class LifeControl : FeatureControl
         foreach (var stats in db.lifeStats)
             total += stats.moneyExp;
         db.playerStats.totalMoneyExp = total;
-        if (!HasPanel || totalCostStr == null || totalCostTxt == null)
+        if (!HasPanel || _totalCostStr == null || _totalCostTxt == null)
             return;
-        totalCostStr.Content = Life("strTotal") + ":";
-        totalCostTxt.Content = "$" + Plain(total) + "/" + General("strWeek");
+        _totalCostStr.Content = Life("strTotal") + ":";
+        _totalCostTxt.Content = "$" + Plain(total) + "/" + General("strWeek");
     }
 
     // The category names and the weekly total follow every load.
@@ -106,22 +106,22 @@ public sealed class LifeControl : FeatureControl
         if (!GetData())
             return;
         ListOption();
-        lifePanel.Open(Lang.UIStrings["txtLife"]);
+        _lifePanel.Open(Lang.UIStrings["txtLife"]);
         LifeValues();
         GetComponent<AnalyticsControl>()?.SetEvent("screen", "life");
     }
 
-    public void LifePanelClose() => lifePanel.Hide();
+    public void LifePanelClose() => _lifePanel.Hide();
 
     /// <summary>One row per category: its name, the weekly cost of its choice and a button to its chooser.</summary>
     public void ListOption() =>
-        RowList.Rebuild(lifeOptionList, lifeOptionTemplate, Enumerable.Range(0, LifeOptionCatalogue.CategoryCount).ToList(),
+        RowList.Rebuild(_lifeOptionList, _lifeOptionTemplate, Enumerable.Range(0, LifeOptionCatalogue.CategoryCount).ToList(),
             FillCategoryRow, (i, _) => "Option" + i);
 
     /// <summary>The player's age under the header.</summary>
     public void LifeValues()
     {
-        var labels = ageObject.GetComponentsInChildren<Text>(includeInactive: true);
+        var labels = _ageObject.GetComponentsInChildren<Text>(includeInactive: true);
         labels[0].Content = Life("strAge") + ":";
         labels[1].Content = db.playerStats.age.ToString(NumberFormat.Culture);
     }
@@ -129,21 +129,21 @@ public sealed class LifeControl : FeatureControl
     public void SelectedOption(int i)
     {
         ListSelectableOption(i);
-        selectedListID = i;
+        _selectedListID = i;
     }
 
     /// <summary>Fills the chooser of a category: houses and cars with their price, the others without.</summary>
     public void ListSelectableOption(int id)
     {
         var detailed = IsBought(id);
-        var list = detailed ? optionSelectDetailList : optionSelectList;
-        var template = detailed ? optionSelectDetailTemplate : optionSelectTemplate;
-        optionDetailPanel.SetActive(detailed);
-        optionSelectList.SetActive(!detailed);
+        var list = detailed ? _optionSelectDetailList : _optionSelectList;
+        var template = detailed ? _optionSelectDetailTemplate : _optionSelectTemplate;
+        _optionDetailPanel.SetActive(detailed);
+        _optionSelectList.SetActive(!detailed);
 
-        selectOptionPanel.Open(OptionsName[id]);
+        _selectOptionPanel.Open(_optionsName[id]);
         var selected = Chosen(id)?.selectedID ?? -1;
-        RowList.Rebuild(list, template, OptionLists[id], (row, option, j) => FillOptionRow(row, j, option, detailed, j == selected),
+        RowList.Rebuild(list, template, _optionLists[id], (row, option, j) => FillOptionRow(row, j, option, detailed, j == selected),
             (_, j) => "Option" + j);
     }
 
@@ -153,7 +153,7 @@ public sealed class LifeControl : FeatureControl
     /// </summary>
     public void Select(int id)
     {
-        var c = selectedListID;
+        var c = _selectedListID;
         Change(_ => Choose(c, id));
         Relist(c);
     }
@@ -161,10 +161,10 @@ public sealed class LifeControl : FeatureControl
     // A damaged record may lack the category; a tap on the chosen option changes nothing.
     private bool Choose(int c, int id)
     {
-        if (c < 0 || c >= OptionLists.Count || id < 0 || id >= OptionLists[c].Count || Chosen(c) is not { } current
+        if (c < 0 || c >= _optionLists.Count || id < 0 || id >= _optionLists[c].Count || Chosen(c) is not { } current
             || current.selectedID == id)
             return false;
-        var option = OptionLists[c][id];
+        var option = _optionLists[c][id];
         var entry = new LifeStats(option.OptionTitle, id, option.Health, option.Morale, option.OptionCost);
         if (IsBought(c) && !Buy(c, option, current))
             return false;
@@ -175,9 +175,9 @@ public sealed class LifeControl : FeatureControl
 
     public void SelectOptionPanelClose()
     {
-        selectOptionPanel.Hide();
-        optionSelectList.SetActive(false);
-        optionDetailPanel.SetActive(false);
+        _selectOptionPanel.Hide();
+        _optionSelectList.SetActive(false);
+        _optionDetailPanel.SetActive(false);
     }
 
     private bool Buy(int c, LifeOptionModal option, LifeStats current)
@@ -198,7 +198,7 @@ public sealed class LifeControl : FeatureControl
     private void FillCategoryRow(GameObject row, int i, int _)
     {
         var cost = Chosen(i)?.moneyExp ?? 0;
-        LabelOf(row, 0).Content = OptionsName[i];
+        LabelOf(row, 0).Content = _optionsName[i];
         ShowCost(LabelOf(row, 1), cost, "$" + Plain(cost));
         var button = RowList.ButtonOf(row, "btnControl");
         RowList.TextOf(button.GameObject, "").Content = Life("strSelect");
@@ -210,7 +210,7 @@ public sealed class LifeControl : FeatureControl
     private void Relist(int c)
     {
         ListOption();
-        if (c >= 0 && c < OptionLists.Count)
+        if (c >= 0 && c < _optionLists.Count)
             ListSelectableOption(c);
     }
 
@@ -245,7 +245,7 @@ public sealed class LifeControl : FeatureControl
         Chosen(category) is { } chosen ? OptionAt(category, chosen.selectedID) : null;
 
     private LifeOptionModal? OptionAt(int category, int row) =>
-        row >= 0 && row < OptionLists[category].Count ? OptionLists[category][row] : null;
+        row >= 0 && row < _optionLists[category].Count ? _optionLists[category][row] : null;
 
     // A weekly cost reads red; a free option green.
     private static void ShowCost(Text label, float cost, string text)
