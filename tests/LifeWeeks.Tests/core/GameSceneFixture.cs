@@ -16,6 +16,8 @@ internal static class GameSceneFixture
     public static HeadlessHost Start(Action<DataBase>? prepare = null, string langId = "EN", int subscribers = 73)
     {
         var host = new HeadlessHost(GameScenes.Register);
+        // The steps of the turn a test does not script draw from a fixed seed.
+        host.Fakes.Random.Fallback = new SeededRandom(20261226);
         host.Fakes.Preferences.SetString("LangID", langId);
         host.Fakes.Random.AddInt(50, 100, subscribers);
         host.Load(GameScene.Name);
