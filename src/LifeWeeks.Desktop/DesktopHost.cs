@@ -59,7 +59,7 @@ public sealed class DesktopHost
     /// <summary>One line for the log: how much was drawn and what an idle frame cost.</summary>
     public string Summary()
     {
-        var line = $"LifeWeeks: {Frames} frames run, {_presenter.FramesDrawn} drawn, {_presenter.TexturesUploaded} textures uploaded, {_presenter.Presented} presented";
+        var line = $"LifeWeeks: {Frames} frames run, {_presenter.FramesDrawn} drawn, {_presenter.TexturesUploaded} textures uploaded, {_presenter.Presented} presented, {_window.Taps} taps, {_window.KeyPresses} keys";
         if (_idleStart is { } idle && _wall.Elapsed > idle.Wall)
         {
             var cpu = Process.GetCurrentProcess().TotalProcessorTime - idle.Cpu;
