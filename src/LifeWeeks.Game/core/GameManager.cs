@@ -235,7 +235,7 @@ public sealed class GameManager : Component
     {
         MessageBox.Instance!
             .SetTitle(General("strError") + "!")
-            .SetMessage(_lang.MenuStrings["strContinueError"])
+            .SetMessage(_lang.MenuStrings["strSaveDamaged"])
             .GameOver();
     }
 

@@ -112,9 +112,10 @@ public sealed class MenuManager : Component
             SceneManager.LoadScene("Game");
             return;
         }
+        // A save that is there but cannot be read was kept aside; telling the player there is none would be false.
         MessageBox.Instance!
             .SetTitle(_lang.GeneralStrings["strError"] + "!")
-            .SetMessage(_lang.MenuStrings["strContinueError"])
+            .SetMessage(_lang.MenuStrings[_isUnreadable ? "strSaveDamaged" : "strContinueError"])
             .Show();
     }
 
