@@ -5,12 +5,28 @@ namespace LifeWeeks.Engine;
 /// <summary>Children in a row or a column, in sibling order, with spacing.</summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
-    public float Spacing { get; set; }
+    private float _spacing;
+    private bool _controlChildWidth;
+    private bool _controlChildHeight;
+
+    public float Spacing
+    {
+        get => _spacing;
+        set => Changed(ref _spacing, value);
+    }
 
     /// <summary>Stretch children across the group (width of a column, height of a row).</summary>
-    public bool ControlChildWidth { get; set; }
+    public bool ControlChildWidth
+    {
+        get => _controlChildWidth;
+        set => Changed(ref _controlChildWidth, value);
+    }
 
-    public bool ControlChildHeight { get; set; }
+    public bool ControlChildHeight
+    {
+        get => _controlChildHeight;
+        set => Changed(ref _controlChildHeight, value);
+    }
 
     protected abstract bool IsVertical { get; }
 
