@@ -42,7 +42,7 @@ public static class GameScene
 
         MessageBoxPanel.Build(canvas);
         AdsBoxPanel.Build(canvas);
-        EscapeCloser.Attach(canvas);
+        OverlayKeys.Attach(canvas);
         ServiceObjects.Build(scene, analytics);
     }
 }
