@@ -221,7 +221,7 @@ public sealed class GameManager : Component
 
     private void ShowUnreadable()
     {
-        Boxes.GameOver(General("strError"), _lang.MenuStrings["strContinueError"]);
+        Boxes.GameOver(General("strError"), _lang.MenuStrings["strSaveDamaged"]);
     }
 
     private string General(string key) => _lang.GeneralStrings[key];

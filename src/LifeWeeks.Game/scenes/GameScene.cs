@@ -48,7 +48,7 @@ public static class GameScene
 
         MessageBoxPanel.Build(canvas);
         AdsBoxPanel.Build(canvas);
-        EscapeCloser.Attach(canvas);
+        OverlayKeys.Attach(canvas);
         RightToLeft.ApplyToScene(canvas);
         ServiceObjects.Build(scene, analytics);
     }

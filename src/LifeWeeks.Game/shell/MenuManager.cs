@@ -107,7 +107,11 @@ public sealed class MenuManager : Component
             SceneManager.LoadScene("Game");
             return;
         }
-        Boxes.Unreadable(_lang);
+        // A save that is there but cannot be read was kept aside; telling the player there is none would be false.
+        if (_isUnreadable)
+            Boxes.Unreadable(_lang);
+        else
+            Boxes.Error(_lang, _lang.MenuStrings["strContinueError"]);
     }
 
     public void Settings()

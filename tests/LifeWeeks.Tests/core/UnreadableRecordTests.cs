@@ -24,7 +24,7 @@ public class UnreadableRecordTests
         var lang = Lang(host);
         Assert.True(MessageBox.Instance!.IsShown);
         Assert.Equal(lang.GeneralStrings["strError"] + "!", MessageBox.Instance.ShownTitle);
-        Assert.Equal(lang.MenuStrings["strContinueError"], MessageBox.Instance.ShownMessage);
+        Assert.Equal(lang.MenuStrings["strSaveDamaged"], MessageBox.Instance.ShownMessage);
         Assert.False(host.Find(panel).ActiveSelf);
         Assert.Equal(Damaged, host.Fakes.Preferences.GetString(RecordStore.Key));
         Assert.Contains(Damaged, host.Fakes.Backups.Kept.Select(k => k.Text));
@@ -43,7 +43,7 @@ public class UnreadableRecordTests
 
         host.Tap(action);
 
-        Assert.Equal(Lang(host).MenuStrings["strContinueError"], MessageBox.Instance!.ShownMessage);
+        Assert.Equal(Lang(host).MenuStrings["strSaveDamaged"], MessageBox.Instance!.ShownMessage);
         Assert.Equal(Damaged, host.Fakes.Preferences.GetString(RecordStore.Key));
     }
 }
