@@ -18,6 +18,7 @@ internal static class GameSceneFixture
         var host = new HeadlessHost(GameScenes.Register);
         host.Fakes.Preferences.SetString("LangID", langId);
         host.Fakes.Random.AddInt(50, 100, subscribers);
+        OfferDraws.Refill(host.Fakes.Random);
         host.Load(GameScene.Name);
         host.Frame();
         if (prepare == null)
