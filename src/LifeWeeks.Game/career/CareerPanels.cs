@@ -12,7 +12,6 @@ public static class CareerPanels
 {
     public const float OfferRowHeight = 200;
     public const float RunningRowHeight = 250;
-    public const float DetailHeight = 1500;
 
     private static readonly Color IconTint = Color.Hex("#E3EBFF");
     private static readonly Color BadgeTint = Color.Hex("#E1F5EA");
@@ -57,20 +56,20 @@ public static class CareerPanels
     /// </summary>
     public static (PanelFrame Frame, GameObject Container) OfferDetail(GameObject parent, string name, string icon, Action close)
     {
-        var frame = PanelFrame.Build(parent, name, icon, close, DetailHeight, dim: false);
+        var frame = PanelFrame.Build(parent, name, icon, close, dim: false);
         var c = Ui.Fill(frame.Body, "Container");
         var disc = Ui.Place(c, "IconBG", new Vector2(0.5f, 1), new Vector2(0, -95), new Vector2(150, 150));
         Ui.Box(disc, IconTint, 75).RaycastTarget = false;
         Ui.Icon(Ui.Place(disc, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110, 110)), "");
-        Line(c, "txtTitle", 190, 90, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleCenter, bold: true);
-        Line(c, "txtSector", 285, 60, Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleCenter);
-        Line(c, "txtDuration", 345, 60, Theme.BodySize, Theme.Primary, TextAnchor.MiddleCenter, bold: true);
-        var desc = Line(c, "txtDesc", 420, 330, Theme.BodySize - 2, Theme.Ink, TextAnchor.UpperLeft);
+        Line(c, "txtTitle", 190, 110, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleCenter, bold: true);
+        Line(c, "txtSector", 300, 72, Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleCenter);
+        Line(c, "txtDuration", 372, 72, Theme.BodySize, Theme.Primary, TextAnchor.MiddleCenter, bold: true);
+        var desc = Line(c, "txtDesc", 460, 380, Theme.BodySize, Theme.Ink, TextAnchor.UpperLeft);
         desc.MinFontSize = 24;
-        Line(c, "txtRequirments", 765, 60, Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
-        var lines = Line(c, "txtRequirementList", 825, 110, Theme.BodySize - 4, Theme.InkMuted, TextAnchor.UpperLeft);
+        Line(c, "txtRequirments", 850, 72, Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        var lines = Line(c, "txtRequirementList", 925, 140, Theme.BodySize - 4, Theme.InkMuted, TextAnchor.UpperLeft);
         lines.MinFontSize = 22;
-        var price = Ui.Place(c, "Price", new Vector2(0.5f, 0), new Vector2(0, 245), new Vector2(520, 100));
+        var price = Ui.Place(c, "Price", new Vector2(0.5f, 0), new Vector2(0, 250), new Vector2(520, 100));
         Ui.Box(price, BadgeTint, 50).RaycastTarget = false;
         Ui.Label(Ui.Fill(price, "txtPrice", 10), "", Theme.TitleSize, Theme.Good, bold: true).Wrap = false;
         var approve = Ui.BottomBand(c, "btnControl", Theme.ButtonHeight, 50);
@@ -90,7 +89,7 @@ public static class CareerPanels
         button.TargetGraphic = row.GetComponent<Image>();
         IconDisc(row);
         Ui.Label(Ui.Inset(row, "txtTitle", 200, 24, 300, 96), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
-        Ui.Label(Ui.Inset(row, "txtDuration", 200, 110, 300, 24), "", Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        Ui.Label(Ui.Inset(row, "txtDuration", 200, 104, 300, 20), "", Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleLeft);
         var price = Ui.Label(Ui.Inset(row, "txtPrice", 730, 24, 30, 96), "", Theme.BodySize, Theme.Good, TextAnchor.MiddleRight, bold: true);
         price.Wrap = false;
         if (withBadge)
