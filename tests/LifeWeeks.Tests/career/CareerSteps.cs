@@ -17,7 +17,7 @@ internal static class CareerSteps
     /// <summary>Opens the education panel, the list of a kind ("btnOnline", "btnFormal", "btnUniversity") and an offer's detail.</summary>
     public static void ShowCourse(HeadlessHost host, string kindButton, int offer)
     {
-        host.Tap(Grid + "btnEdu");
+        Open(host, EduPanel, "btnEdu");
         host.Tap(EduBody + "/" + kindButton);
         host.Tap(EduList + "/EduTemplate" + offer);
     }
@@ -31,7 +31,7 @@ internal static class CareerSteps
     /// <summary>Opens the jobs panel, a list ("btnFreelance", "btnFullTime") and an offer's detail.</summary>
     public static void ShowJob(HeadlessHost host, string listButton, int offer)
     {
-        host.Tap(Grid + "btnJobs");
+        Open(host, JobPanelPath, "btnJobs");
         host.Tap(JobBody + "/" + listButton);
         host.Tap(JobList + "/JobTemplate" + offer);
     }
@@ -40,6 +40,20 @@ internal static class CareerSteps
     {
         ShowJob(host, listButton, offer);
         host.Tap(JobDetail + "/btnControl");
+    }
+
+    /// <summary>Opens a panel from its feature button unless it is open already (it covers the buttons).</summary>
+    public static void Open(HeadlessHost host, string panel, string button)
+    {
+        if (!host.Find(panel).ActiveSelf)
+            host.Tap(Grid + button);
+    }
+
+    /// <summary>Taps the next-week button, scripting the plain offer refill when the coming week draws one.</summary>
+    public static void NextWeek(HeadlessHost host)
+    {
+        OfferDraws.RefillAfter(host.Fakes.Random, GameSceneFixture.Stored(host).playerStats.week);
+        host.Tap(GameSceneFixture.NextButton);
     }
 
     public static string Shown(HeadlessHost host, string path) => RowList.TextOf(host.Find(path), "").Content;

@@ -213,7 +213,7 @@ public class EducationPanelTests
     [Fact]
     public void OpeningThePanelStoresTheCatalogueWithTwoHundredAndEightWeekUniversityCourses()
     {
-        using var host = Start();
+        using var host = Start(_ => { });
         var before = Stored(host);
         Assert.All(before.ActiveEduCourseList, o => Assert.Equal(104, o.skillDuration));
         Assert.All(before.AllSkillList.Where(c => c.skillType == "edu"), c => Assert.Equal(104, c.skillDuration));
