@@ -117,6 +117,11 @@ public sealed class GameManager : Component
     public void Create()
     {
         // Course and job offers.
+        if (CareerOffers.AreDue(db))
+        {
+            GetComponent<EducationControl>()?.CreateAllCourses();
+            GetComponent<JobControl>()?.CreateAllJob();
+        }
         // The news draw.
         // Asset prices.
         // Businesses.

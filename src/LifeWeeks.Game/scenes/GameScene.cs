@@ -21,6 +21,9 @@ public static class GameScene
         var tasks = shared.AddComponent<TaskControl>();
         var life = shared.AddComponent<LifeControl>();
         // Career components.
+        var education = shared.AddComponent<EducationControl>();
+        var skills = shared.AddComponent<SkillsControl>();
+        var jobs = shared.AddComponent<JobControl>();
         // Market components.
         // Channel components.
         var tuts = shared.AddComponent<TutsControl>();
@@ -42,6 +45,9 @@ public static class GameScene
         TargetsPanel.Build(panels, tasks, screen.Feature("Targets"));
         SupportPanel.Build(panels, support, screen.Feature("Support"));
         // Career panels.
+        langControl.MainUI.AddRange(EducationPanel.Build(panels, education, screen.Feature("Edu")));
+        langControl.MainUI.AddRange(JobPanel.Build(panels, jobs, screen.Feature("Jobs")));
+        SkillsPanel.Build(panels, skills, screen.Feature("Skills"));
         // Market panels.
         // Channel panels.
         TutorialPanel.Build(canvas, tuts, screen.FeatureButtons.Select(b => b.GameObject).ToList());

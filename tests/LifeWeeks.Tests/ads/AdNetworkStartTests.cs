@@ -54,6 +54,7 @@ public class AdNetworkStartTests
         ads.IsInterstitialReady = ready;
         ads.FillOnLoad = fill;
         var before = ads.Calls.Count;
+        OfferDraws.RefillAfter(host.Fakes.Random, week);
 
         host.Tap(GameSceneFixture.NextButton);
 
@@ -73,6 +74,7 @@ public class AdNetworkStartTests
         using var host = Start(db => db.playerStats.week = week);
         Platform.Ads = new ThrowingAdNetwork();
         Reenter(host);
+        OfferDraws.RefillAfter(host.Fakes.Random, week);
 
         host.Tap(GameSceneFixture.NextButton);
 

@@ -20,6 +20,7 @@ internal static class GameSceneFixture
         host.Fakes.Random.Fallback = new SeededRandom(20261226);
         host.Fakes.Preferences.SetString("LangID", langId);
         host.Fakes.Random.AddInt(50, 100, subscribers);
+        OfferDraws.Refill(host.Fakes.Random);
         host.Load(GameScene.Name);
         host.Frame();
         if (prepare == null)

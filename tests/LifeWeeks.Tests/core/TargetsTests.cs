@@ -182,6 +182,7 @@ public class TargetsTests
             db.playerStats.week = week;
             db.playerStats.money = 2_000_000;
         });
+        OfferDraws.RefillAfter(host.Fakes.Random, week);
         host.Tap(NextButton);
 
         var stored = Stored(host);

@@ -62,6 +62,7 @@ public class WeeklyTurnTests
             db.lifeStats[0].healthEffect = healthEffect;
         });
         var lang = Lang(host);
+        OfferDraws.RefillAfter(host.Fakes.Random, week);
         host.Tap(NextButton);
 
         var stored = Stored(host);
@@ -188,6 +189,7 @@ public class WeeklyTurnTests
         });
         var lang = Lang(host);
         var diamonds = Stored(host).Diamonds;
+        OfferDraws.Refill(host.Fakes.Random);
         host.Tap(NextButton);
 
         Assert.Equal(lang.GeneralStrings["strDCQuestion"], MessageBox.Instance!.ShownMessage);
@@ -208,6 +210,7 @@ public class WeeklyTurnTests
         host.Fakes.Preferences.SetInt("DC", 1);
         var lang = Lang(host);
         var diamonds = Stored(host).Diamonds;
+        OfferDraws.Refill(host.Fakes.Random);
         host.Tap(NextButton);
 
         Assert.Equal(lang.GeneralStrings["strRateUsQuestion"], MessageBox.Instance!.ShownMessage);
@@ -222,6 +225,7 @@ public class WeeklyTurnTests
     {
         using var host = Start(db => db.playerStats.week = 39);
         host.Fakes.Preferences.SetInt("DC", 1);
+        OfferDraws.Refill(host.Fakes.Random);
         host.Tap(NextButton);
         Assert.False(MessageBox.Instance!.IsShown);
     }
