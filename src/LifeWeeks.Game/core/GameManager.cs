@@ -121,6 +121,7 @@ public sealed class GameManager : Component
         // The news draw.
         // Asset prices.
         // Businesses.
+        GetComponent<BusinessControl>()?.ChangeBusiness();
         // Houses.
         // The bank.
         // The channel.

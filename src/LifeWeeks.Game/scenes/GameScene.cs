@@ -21,6 +21,7 @@ public static class GameScene
         var tasks = shared.AddComponent<TaskControl>();
         var life = shared.AddComponent<LifeControl>();
         // Career components.
+        var business = shared.AddComponent<BusinessControl>();
         // Market components.
         // Channel components.
         var tuts = shared.AddComponent<TutsControl>();
@@ -42,6 +43,7 @@ public static class GameScene
         TargetsPanel.Build(panels, tasks, screen.Feature("Targets"));
         SupportPanel.Build(panels, support, screen.Feature("Support"));
         // Career panels.
+        BusinessPanel.Build(panels, business, screen.Feature("Business"));
         // Market panels.
         // Channel panels.
         TutorialPanel.Build(canvas, tuts, screen.FeatureButtons.Select(b => b.GameObject).ToList());
