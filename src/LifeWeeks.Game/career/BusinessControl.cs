@@ -246,10 +246,10 @@ public sealed partial class BusinessControl : FeatureControl
     private void ShowManager(GameObject c, BusinessModal business)
     {
         var manager = business.businessManager;
-        var line = RowList.TextOf(c, "BusinessManager/txtManager");
+        var line = RowList.TextOf(c, "BusinessManager/Column/txtManager");
         var button = RowList.ButtonOf(c, "BusinessManager/btnControl");
         var label = RowList.TextOf(c, "BusinessManager/btnControl");
-        var stars = RowList.Part(c, "BusinessManager/StarList");
+        var stars = RowList.Part(c, "BusinessManager/Column/StarList");
         stars.SetActive(manager.managerID > 0);
         if (manager.managerID > 0)
         {

@@ -85,19 +85,28 @@ public static class BusinessPanel
     {
         IconDisc(c, new Vector2(120, 0), 170, 120, top: 115);
         Ui.Literal(Line(c, "txtTitle", 30, 80, 230, 40), "", Theme.HeaderSize + 4, Theme.Ink).Bold = true;
-        Ui.Label(Line(c, "txtSector", 115, 60, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
-        Ui.Label(Line(c, "txtExp", 178, 60, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        Ui.Label(Line(c, "txtSector", 110, 70, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        Ui.Label(Line(c, "txtExp", 176, 70, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
 
         var controls = Ui.TopBand(c, "Controls", Theme.ButtonHeight, 262);
         MoneyButton(controls, "btnDeposit", -320, Theme.Good);
         MoneyButton(controls, "btnGetMoney", 0, Theme.Primary);
         MoneyButton(controls, "btnSell", 320, Theme.Bad);
 
+        // The line and the stars in a column: with the stars hidden, the line sits in the middle of the band.
         var manager = Band(c, "BusinessManager", 410, 170);
-        var stars = Ui.Place(manager, "StarList", new Vector2(0, 0.5f), new Vector2(130, -38), new Vector2(180, 56));
+        var column = Ui.Inset(manager, "Column", 40, 10, 390, 10);
+        var stack = column.AddComponent<VerticalLayoutGroup>();
+        stack.Spacing = 6;
+        stack.ControlChildWidth = true;
+        stack.ChildAlignment = TextAnchor.MiddleLeft;
+        var line = column.AddChild("txtManager");
+        line.RectTransform.SizeDelta = new Vector2(0, 66);
+        Ui.Label(line, "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        var stars = column.AddChild("StarList");
+        stars.RectTransform.SizeDelta = new Vector2(0, 56);
         for (var i = 0; i < 3; i++)
             Ui.Icon(Ui.Place(stars, "Star" + i, new Vector2(0, 0.5f), new Vector2(28 + i * 62, 0), new Vector2(52, 52)), "Icons/Star").Color = StarInk;
-        Ui.Label(Ui.Inset(manager, "txtManager", 40, 20, 390, 80), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
         SideButton(manager, Theme.Primary);
 
         var ads = Band(c, "Ads", 600, 150);
