@@ -166,16 +166,16 @@ public static class BusinessRules
     }
 
     /// <summary>
-    /// Hires the candidate at a place of the list, for nothing now and his wage weekly. A player who ran the
+    /// Hires the candidate of that many stars, for nothing now and his wage weekly. A player who ran the
     /// business is free again. A hired manager leaves only by firing, so his business hires no other.
     /// </summary>
-    public static bool Hire(DataBase db, BusinessModal business, int candidate)
+    public static bool Hire(DataBase db, BusinessModal business, int managerID)
     {
-        if (business.businessManager.managerID > 0 || candidate < 0 || candidate >= business.managerList.Count)
+        var chosen = business.managerList.FirstOrDefault(c => c.managerID == managerID);
+        if (business.businessManager.managerID > 0 || chosen == null)
             return false;
         if (business.businessManager.managerID == 0 && db.ManagedBusinessID == business.businessID)
             db.ManagedBusinessID = 0;
-        var chosen = business.managerList[candidate];
         business.businessManager = new ManagerModal(chosen.managerID, chosen.managerSalary, chosen.managerName, chosen.managerIconID);
         return true;
     }
