@@ -125,6 +125,7 @@ public sealed class GameManager : Component
         // The news draw.
         // Asset prices.
         // Businesses.
+        GetComponent<BusinessControl>()?.ChangeBusiness();
         // Houses.
         // The bank.
         // The channel.

@@ -24,6 +24,7 @@ public static class GameScene
         var education = shared.AddComponent<EducationControl>();
         var skills = shared.AddComponent<SkillsControl>();
         var jobs = shared.AddComponent<JobControl>();
+        var business = shared.AddComponent<BusinessControl>();
         // Market components.
         // Channel components.
         var tuts = shared.AddComponent<TutsControl>();
@@ -48,6 +49,7 @@ public static class GameScene
         langControl.MainUI.AddRange(EducationPanel.Build(panels, education, screen.Feature("Edu")));
         langControl.MainUI.AddRange(JobPanel.Build(panels, jobs, screen.Feature("Jobs")));
         SkillsPanel.Build(panels, skills, screen.Feature("Skills"));
+        BusinessPanel.Build(panels, business, screen.Feature("Business"));
         // Market panels.
         // Channel panels.
         TutorialPanel.Build(canvas, tuts, screen.FeatureButtons.Select(b => b.GameObject).ToList());

@@ -30,7 +30,7 @@ public static class NumberFormat
         double.IsFinite(value) ? value.ToString(format, Culture) : "0";
 
     /// <summary>Writes an amount so that <see cref="TryParseAmount"/> reads it back (no grouping, at most two decimals).</summary>
-    public static string Editable(double amount) => Format(Math.Floor(amount * 100) / 100, "0.##");
+    public static string Editable(double amount) => Format(FloorCents(amount), "0.##");
 
     /// <summary>
     /// Reads a typed amount: plain digits with at most one decimal mark of the display culture. Refuses blanks,
@@ -57,4 +57,8 @@ public static class NumberFormat
             return false;
         return int.TryParse(text.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out count) && count <= max;
     }
+
+    // In decimal: a binary 0.29 times 100 falls just short of 29 and would floor a cent away.
+    private static double FloorCents(double amount) =>
+        double.IsFinite(amount) && Math.Abs(amount) < 1e27 ? (double)(Math.Floor((decimal)amount * 100) / 100) : amount;
 }

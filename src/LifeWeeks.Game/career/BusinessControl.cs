@@ -1,0 +1,374 @@
+using System.Collections;
+using System.Globalization;
+using LifeWeeks.Engine;
+
+namespace LifeWeeks.Game;
+
+/// <summary>
+/// The player's businesses: the business panel with its list and detail (cash in and out, the sale, managers,
+/// the promotion), the road to a new business (sectors, a level, a name), and the businesses' weekly step.
+/// Every change reloads the record and finds its business again by id; one gone meanwhile changes nothing.
+/// </summary>
+public sealed partial class BusinessControl : FeatureControl
+{
+    private const string IconFolder = "BusinessIcons/";
+    private const string ManagerIconFolder = "BusinessManagerIcons/";
+    private const int StarCount = 3;
+
+    private static readonly string[] RateKeys = ["strVeryLow", "strLow", "strNormal", "strHigh", "strVeryHigh", "strExpert"];
+
+    private PanelFrame _businessPanel = null!;
+    private GameObject _businessListGrid = null!;
+    private GameObject _businessTemplate = null!;
+    private Text _createLabel = null!;
+    private PanelFrame _selectedBusinessPanel = null!;
+    private PanelFrame _inputPanel = null!;
+    private InputField _valueInput = null!;
+    private PanelFrame _managerPanel = null!;
+    private GameObject _managerContainer = null!;
+    private GameObject _managerTemplate = null!;
+
+    private readonly List<GameObject> _businessObjectsList = [];
+    private readonly List<GameObject> _managerObjectList = [];
+    private List<string> _rateString = [];
+    private List<string> _businessLevelStr = [];
+    private Coroutine? _promotion;
+
+    internal void Init(BusinessWidgets widgets)
+    {
+        _businessPanel = widgets.BusinessPanel;
+        _businessListGrid = widgets.BusinessListGrid;
+        _businessTemplate = widgets.BusinessTemplate;
+        _createLabel = widgets.CreateLabel;
+        _selectedBusinessPanel = widgets.SelectedBusinessPanel;
+        _inputPanel = widgets.InputPanel;
+        _valueInput = widgets.ValueInput;
+        _managerPanel = widgets.ManagerPanel;
+        _managerContainer = widgets.ManagerContainer;
+        _managerTemplate = widgets.ManagerTemplate;
+        InitSectors(widgets);
+    }
+
+    /// <summary>The weekly step on the turn's record; its warnings follow one another, the last stays up.</summary>
+    public void ChangeBusiness() => ShowWarnings(BusinessWeek.ChangeBusiness(Game.db));
+
+    /// <summary>The rating words and level names in the language of this load.</summary>
+    public void Data()
+    {
+        _rateString = RateKeys.Select(Business).ToList();
+        _businessLevelStr = Enumerable.Range(1, BusinessRules.LevelCount).Select(i => Business("strInvestID" + i)).ToList();
+    }
+
+    protected override void OnLoaded() => Data();
+
+    public void OpenBusinessPanel()
+    {
+        if (!GetData())
+            return;
+        ListBusiness();
+        _businessPanel.Open(Lang.UIStrings["txtBusiness"]);
+        GetStrings();
+        GetComponent<AnalyticsControl>()?.SetEvent("screen", "business");
+    }
+
+    public void CloseBusinessPanel() => _businessPanel.Hide();
+
+    public void GetStrings() => _createLabel.Content = Business("strCreateBusiness");
+
+    /// <summary>The owned businesses, newest first, on rows cloned once and reused.</summary>
+    public void ListBusiness()
+    {
+        var businesses = db.MyBusinesses.OrderByDescending(b => b.businessID).ToList();
+        RowList.Reuse(_businessListGrid, _businessTemplate, _businessObjectsList, businesses, FillBusinessRow);
+    }
+
+    /// <summary>Draws the detail of a business of the loaded record.</summary>
+    public void SelectBusiness(BusinessModal business)
+    {
+        _selectedBusinessPanel.Open(Business("strBusinessDetail"));
+        var c = _selectedBusinessPanel.Body;
+        var sector = BusinessRules.SectorOf(db, business.businessSectorID);
+        RowList.ImageOf(c, "Icon").Sprite = IconOf(sector);
+        RowList.TextOf(c, "txtTitle").Content = business.businessName;
+        RowList.TextOf(c, "txtSector").Content = Lang.SectorStrings["strSector"] + ": " + SectorName(sector);
+        RowList.TextOf(c, "txtExp").Content = General("strExperience") + ": " + (sector == null ? "" : ExperienceCalculate(sector));
+        ShowControls(c, business);
+        ShowManager(c, business);
+        ShowPromotion(c, business);
+        ShowDetails(c, business);
+    }
+
+    /// <summary>The first name and the initial of the second: "Levi Deleon" is "Levi D.".</summary>
+    public static string ShortName(string name)
+    {
+        if (name.Length == 0)
+            return "";
+        var blank = name.IndexOf(' ');
+        return blank < 0 || blank + 1 >= name.Length ? name[..1] + "." : name[..(blank + 2)] + ".";
+    }
+
+    /// <summary>"deposit" and "money" (withdrawal) open the amount entry; "sell" asks about the sale.</summary>
+    public void BusinessBudgetControl(string type, BusinessModal business)
+    {
+        if (type == "sell")
+        {
+            SellBusiness(business, false);
+            return;
+        }
+        var deposit = type == "deposit";
+        var id = business.businessID;
+        _valueInput.Content = "0";
+        var panel = _inputPanel.Body;
+        RowList.TextOf(panel, "btnOk").Content = General("strApprove");
+        RowList.ButtonOf(panel, "btnMax").AddOnClick(() => FillMax(deposit, id));
+        RowList.ButtonOf(panel, "btnOk").AddOnClick(() => ApproveAmount(deposit, id));
+        _inputPanel.Open(Business(deposit ? "strDepositMoney" : "strWithdrawMoney"));
+    }
+
+    /// <summary>
+    /// The sale: the forced one of the weekly turn pays at once; the player's own asks first, with the price
+    /// of cash and valuation, and pays it on approval.
+    /// </summary>
+    public void SellBusiness(BusinessModal business, bool isBankrupt)
+    {
+        if (isBankrupt)
+        {
+            BusinessRules.Sell(db, business.businessID);
+            return;
+        }
+        var id = business.businessID;
+        var price = BusinessRules.SalePrice(business);
+        Boxes.AskBare(Business("strOffer"), Business("strOfferText") + ": <b>$" + NumberFormat.Format(price, "N2") + "</b>",
+            General("strApprove"), Business("strCancel"), () => EditBusiness(id, (record, _) => BusinessRules.Sell(record, id) != null));
+    }
+
+    /// <summary>The three candidates of a business, each tap hiring that one.</summary>
+    public void SearchManager(BusinessModal business)
+    {
+        _managerPanel.Open(Business("strManagers"));
+        RowList.Reuse(_managerContainer, _managerTemplate, _managerObjectList, business.managerList,
+            (row, candidate, _) => FillCandidate(row, business, candidate));
+    }
+
+    public void SelectManager(BusinessModal businessModal, ManagerModal manager)
+    {
+        _managerPanel.Hide();
+        EditBusiness(businessModal.businessID, (record, business) => BusinessRules.Hire(record, business, manager.managerID));
+    }
+
+    /// <summary>Fires the hired manager when the business's cash is above his fee; else says the cash is short.</summary>
+    public void FireBusinessManager(BusinessModal businessModal)
+    {
+        var shortOfCash = false;
+        EditBusiness(businessModal.businessID, (record, business) =>
+        {
+            if (business.businessManager.managerID <= 0)
+                return false;
+            shortOfCash = !BusinessRules.Fire(record, business);
+            return !shortOfCash;
+        });
+        if (shortOfCash)
+            Boxes.Error(Lang, Business("strBusinessNoMoney"));
+    }
+
+    /// <summary>
+    /// Asks for the promotion offer of the business and waits for its outcome; then shows the business again
+    /// as stored, or closes its detail when it is gone.
+    /// </summary>
+    public IEnumerator ShowAdsPanel(BusinessModal business)
+    {
+        var ads = GetComponent<AdsManager>();
+        if (ads == null)
+            yield break;
+        var id = business.businessID;
+        ads.ShowVideoAd("business-" + id.ToString(CultureInfo.InvariantCulture));
+        yield return new WaitUntil(ads.IsShowingAd);
+        _promotion = null;
+        if (_businessPanel.IsOpen && GetData())
+            ShowAgain(id);
+    }
+
+    /// <summary>
+    /// Reloads, finds the business by id and lets the edit change it and the record; then the detail and the
+    /// list are drawn again from the saved record. A business gone meanwhile closes the detail, changes nothing.
+    /// </summary>
+    private void EditBusiness(int id, Func<DataBase, BusinessModal, bool> edit)
+    {
+        Change(record => BusinessRules.Find(record, id) is { } business && edit(record, business));
+        ShowAgain(id);
+    }
+
+    private void ShowAgain(int id)
+    {
+        if (BusinessRules.Find(db, id) is { } business)
+        {
+            SelectBusiness(business);
+        }
+        else
+        {
+            _inputPanel.Hide();
+            _managerPanel.Hide();
+            _selectedBusinessPanel.Hide();
+        }
+        ListBusiness();
+    }
+
+    private void FillBusinessRow(GameObject row, BusinessModal business, int index)
+    {
+        RowList.ImageOf(row, "Icon").Sprite = IconOf(BusinessRules.SectorOf(db, business.businessSectorID));
+        RowList.TextOf(row, "txtTitle").Content = business.businessName;
+        RowList.TextOf(row, "txtBudget").Content = Business("strCase") + ": $" + NumberFormat.Format(business.currentBudget, "n2");
+        var profit = business.businessIncome - business.businessExpense;
+        var income = RowList.TextOf(row, "txtIncome");
+        income.Content = "$" + NumberFormat.Format(profit, "N2") + " /" + General("strWeekShort");
+        income.Color = profit < 0 ? Theme.Bad : Theme.Good;
+        var id = business.businessID;
+        RowList.ButtonOf(row, "").AddOnClick(() => SelectShown(id));
+    }
+
+    // A row shows a business of the loaded record; the tap finds it there again.
+    private void SelectShown(int id)
+    {
+        if (BusinessRules.Find(db, id) is { } business)
+            SelectBusiness(business);
+    }
+
+    private void ShowControls(GameObject c, BusinessModal business)
+    {
+        var controls = new[] { ("btnDeposit", "strDeposit", "deposit"), ("btnGetMoney", "strWithdraw", "money"), ("btnSell", "strSell", "sell") };
+        foreach (var (button, label, type) in controls)
+        {
+            RowList.TextOf(c, "Controls/" + button).Content = Business(label);
+            RowList.ButtonOf(c, "Controls/" + button).AddOnClick(() => BusinessBudgetControl(type, business));
+        }
+    }
+
+    private void ShowManager(GameObject c, BusinessModal business)
+    {
+        var manager = business.businessManager;
+        var line = RowList.TextOf(c, "BusinessManager/Column/txtManager");
+        var button = RowList.ButtonOf(c, "BusinessManager/btnControl");
+        var label = RowList.TextOf(c, "BusinessManager/btnControl");
+        var stars = RowList.Part(c, "BusinessManager/Column/StarList");
+        stars.SetActive(manager.managerID > 0);
+        if (manager.managerID > 0)
+        {
+            line.Content = Business("strManager") + ": " + ShortName(manager.managerName);
+            ShowStars(stars, manager.managerID);
+            label.Content = Business("strFireManager");
+            button.AddOnClick(() => AskFire(business));
+            return;
+        }
+        label.Content = General("strSearch");
+        button.AddOnClick(() => SearchManager(business));
+        if (manager.managerID == 0)
+        {
+            line.Content = Business("strManager") + ": " + General("strYou");
+            return;
+        }
+        line.Content = Business("strManager") + ": " + General("strNone");
+        if (!BusinessRules.MayManage(db))
+            return;
+        label.Content = Business("strManage");
+        button.AddOnClick(() => EditBusiness(business.businessID, BusinessRules.Manage));
+    }
+
+    private void AskFire(BusinessModal business)
+    {
+        var fee = BusinessRules.Compensation(business);
+        Boxes.Ask(Business("strFireManager"), Business("strCompensationAmount") + ": $" + fee.ToString(NumberFormat.Culture),
+            General("strApprove"), Business("strCancel"), () => FireBusinessManager(business));
+    }
+
+    private void ShowPromotion(GameObject c, BusinessModal business)
+    {
+        RowList.TextOf(c, "Ads/txtPromo").Content = string.Format(NumberFormat.Culture, "{0}: {1} {2}", Lang.AdsStrings["strPromo"],
+            business.boostDuration, General("strWeek"));
+        var button = RowList.ButtonOf(c, "Ads/btnControl");
+        button.GameObject.SetActive(business.boostDuration < 1);
+        RowList.TextOf(c, "Ads/btnControl").Content = Lang.AdsStrings["strAdvert"];
+        button.AddOnClick(() =>
+        {
+            StopCoroutine(_promotion);
+            _promotion = StartCoroutine(ShowAdsPanel(business));
+        });
+    }
+
+    /// <summary>Income, wage, expense (the wage included), profit and cash, in cents; the profit in its colour.</summary>
+    private void ShowDetails(GameObject c, BusinessModal business)
+    {
+        var rows = new List<(string Label, float Amount)>
+        {
+            (General("strIncome"), business.businessIncome),
+            (Business("strManagerWage"), business.businessManager.managerSalary),
+            (General("strExpense"), business.businessExpense),
+            (General("strProfit"), business.businessIncome - business.businessExpense),
+            (Business("strCase"), business.currentBudget),
+        };
+        var details = RowList.Part(c, "Details");
+        RowList.Rebuild(details, RowList.Part(details, "DetailTemplate"), rows, (row, item, i) =>
+        {
+            RowList.TextOf(row, "txtTitle").Content = item.Label + ":";
+            var value = RowList.TextOf(row, "txtValue");
+            value.Content = "$" + NumberFormat.Format(Math.Round((double)item.Amount, 2, MidpointRounding.AwayFromZero), "n2");
+            value.Color = i == 3 ? (item.Amount < 0 ? Theme.Bad : Theme.Good) : Theme.Ink;
+        });
+    }
+
+    private void FillCandidate(GameObject row, BusinessModal business, ManagerModal candidate)
+    {
+        RowList.TextOf(row, "txtName").Content = candidate.managerName;
+        RowList.TextOf(row, "txtSalary").Content = NumberFormat.Format(candidate.managerSalary, "N2");
+        RowList.ImageOf(RowList.Part(row, "IconBG").GetChild(0), "").Sprite =
+            ManagerIconFolder + candidate.managerIconID.ToString(CultureInfo.InvariantCulture);
+        ShowStars(RowList.Part(row, "Stars"), candidate.managerID);
+        RowList.ButtonOf(row, "").AddOnClick(() => SelectManager(business, candidate));
+    }
+
+    private static void ShowStars(GameObject stars, int count)
+    {
+        for (var i = 0; i < stars.ChildCount; i++)
+            stars.GetChild(i).SetActive(i < Math.Min(count, StarCount));
+    }
+
+    // Max never offers more than the balance: cents are rounded down.
+    private void FillMax(bool deposit, int id)
+    {
+        if (!GetData())
+            return;
+        var balance = deposit ? db.playerStats.money : BusinessRules.Find(db, id)?.currentBudget ?? 0;
+        // Through decimal, the float's own seven digits: a balance of 0.29 stays 0.29.
+        _valueInput.Content = balance > 0 && float.IsFinite(balance) ? NumberFormat.Editable((double)(decimal)balance) : "0";
+    }
+
+    private void ApproveAmount(bool deposit, int id)
+    {
+        var amount = NumberFormat.TryParseAmount(_valueInput.Content, out var typed)
+            ? Math.Round((decimal)typed, 2, MidpointRounding.AwayFromZero)
+            : 0;
+        var refused = false;
+        EditBusiness(id, (record, business) =>
+        {
+            refused = !(deposit ? BusinessRules.Deposit(record, business, amount) : BusinessRules.Withdraw(record, business, amount));
+            return !refused;
+        });
+        if (refused)
+            Boxes.Error(Lang, Business("strNoMoney"));
+        else
+            _inputPanel.Hide();
+    }
+
+    private void ShowWarnings(List<string> warnings)
+    {
+        foreach (var key in warnings)
+            Boxes.Show(General("strWarning"), General(key));
+    }
+
+    private static string IconOf(SectorModal? sector) => IconFolder + (sector?.sectorIcon ?? "");
+
+    private string SectorName(SectorModal? sector) => sector == null ? "" : Lang.SectorStrings[sector.sectorName];
+
+    private string Business(string key) => Lang.BusinessStrings[key];
+
+    private string General(string key) => Lang.GeneralStrings[key];
+}

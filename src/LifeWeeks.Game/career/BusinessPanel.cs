@@ -1,0 +1,236 @@
+using System.Numerics;
+using LifeWeeks.Engine;
+
+namespace LifeWeeks.Game;
+
+/// <summary>
+/// Builds the business panel and binds the business button to it: the owned businesses above the create
+/// button, and over it the sector panels (<see cref="SectorPanel"/>) and the business detail with its amount
+/// entry and its candidate list.
+/// </summary>
+public static class BusinessPanel
+{
+    public const float BusinessRowHeight = 230;
+    private const float DetailRowHeight = 96;
+    private const float CandidateRowHeight = 230;
+
+    private static readonly Color IconTint = Color.Hex("#EFE6FF");
+    private static readonly Color StarInk = Color.Hex("#F0A22E");
+
+    public static void Build(GameObject parent, BusinessControl business, Button openButton)
+    {
+        var frame = PanelFrame.Build(parent, "BusinessPanel", "Icons/Business", business.CloseBusinessPanel);
+        var listView = Ui.Inset(frame.Body, "BusinessList", 24, 0, 24, 200);
+        var list = Ui.ScrollList(listView, spacing: 20, padding: 6);
+        list.Name = "BusinessListGrid";
+        var template = BusinessTemplate(list);
+        var create = CreateButton(frame.Body, business);
+
+        var sectors = SectorPanel.Build(frame.Overlay, business);
+        var detail = SubPanel(frame.Overlay, "SelectedBusiness", "", dim: false);
+        detail.Body.Name = "Container";
+        BuildDetail(detail.Body);
+        var (input, valueInput) = BuildInputPanel(detail.Overlay);
+        var (managers, container, candidate) = BuildManagerPanel(detail.Overlay);
+
+        business.Init(new BusinessWidgets
+        {
+            BusinessPanel = frame,
+            BusinessListGrid = list,
+            BusinessTemplate = template,
+            CreateLabel = create,
+            SectorListPanel = sectors.List,
+            SectorListGrid = sectors.Grid,
+            SectorTemplate = sectors.Template,
+            SelectedSectorPanel = sectors.Detail,
+            BusinessNamePanel = sectors.NamePanel,
+            NameInput = sectors.NameInput,
+            SelectedBusinessPanel = detail,
+            InputPanel = input,
+            ValueInput = valueInput,
+            ManagerPanel = managers,
+            ManagerContainer = container,
+            ManagerTemplate = candidate,
+        });
+        openButton.OnClick.AddSceneListener(business.OpenBusinessPanel);
+    }
+
+    /// <summary>A business as a card: the sector's icon, the name and the week's profit on top, the cash below.</summary>
+    private static GameObject BusinessTemplate(GameObject list)
+    {
+        var row = TappableRow(list, "BusinessTemplate", BusinessRowHeight);
+        IconDisc(row, new Vector2(105, 0), 150, 104);
+        Ui.Literal(Ui.Inset(row, "txtTitle", 210, 28, 40, 120), "", Theme.HeaderSize, Theme.Ink).Bold = true;
+        Ui.Label(Ui.Inset(row, "txtBudget", 210, 120, 410, 34), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        Ui.Label(Ui.Inset(row, "txtIncome", 600, 120, 40, 34), "", Theme.BodySize, Theme.Good, TextAnchor.MiddleRight, bold: true);
+        return row;
+    }
+
+    /// <summary>The create button: its icon first, its label second.</summary>
+    private static Text CreateButton(GameObject body, BusinessControl business)
+    {
+        var band = Ui.BottomBand(body, "CreateBusiness", Theme.ButtonHeight + 20, 40);
+        band.RectTransform.SizeDelta = new Vector2(-80, Theme.ButtonHeight + 20);
+        var obj = Ui.Fill(band, "btnCreate");
+        var button = obj.AddComponent<Button>();
+        button.TargetGraphic = Ui.Box(obj, Theme.Primary, Theme.ButtonRadius);
+        Ui.Icon(Ui.Place(obj, "Icon", new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(76, 76)), "Icons/Business");
+        var label = Ui.Label(Ui.Inset(obj, "txtTitle", 150, 10, 150, 10), "", Theme.HeaderSize, Theme.OnPrimary, bold: true);
+        button.OnClick.AddSceneListener(business.OpenSectorListPanel);
+        return label;
+    }
+
+    /// <summary>The detail: who and what on top, the money buttons, the manager, the promotion and the figures.</summary>
+    private static void BuildDetail(GameObject c)
+    {
+        IconDisc(c, new Vector2(120, 0), 170, 120, top: 115);
+        Ui.Literal(Line(c, "txtTitle", 30, 80, 230, 40), "", Theme.HeaderSize + 4, Theme.Ink).Bold = true;
+        Ui.Label(Line(c, "txtSector", 110, 70, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        Ui.Label(Line(c, "txtExp", 176, 70, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
+
+        var controls = Ui.TopBand(c, "Controls", Theme.ButtonHeight, 262);
+        MoneyButton(controls, "btnDeposit", -320, Theme.Good);
+        MoneyButton(controls, "btnGetMoney", 0, Theme.Primary);
+        MoneyButton(controls, "btnSell", 320, Theme.Bad);
+
+        // The line and the stars in a column: with the stars hidden, the line sits in the middle of the band.
+        var manager = Band(c, "BusinessManager", 410, 170);
+        var column = Ui.Inset(manager, "Column", 40, 10, 390, 10);
+        var stack = column.AddComponent<VerticalLayoutGroup>();
+        stack.Spacing = 6;
+        stack.ControlChildWidth = true;
+        stack.ChildAlignment = TextAnchor.MiddleLeft;
+        var line = column.AddChild("txtManager");
+        line.RectTransform.SizeDelta = new Vector2(0, 66);
+        Ui.Label(line, "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        var stars = column.AddChild("StarList");
+        stars.RectTransform.SizeDelta = new Vector2(0, 56);
+        for (var i = 0; i < 3; i++)
+            Ui.Icon(Ui.Place(stars, "Star" + i, new Vector2(0, 0.5f), new Vector2(28 + i * 62, 0), new Vector2(52, 52)), "Icons/Star").Color = StarInk;
+        SideButton(manager, Theme.Primary);
+
+        var ads = Band(c, "Ads", 600, 150);
+        Ui.Icon(Ui.Place(ads, "Icon", new Vector2(0, 0.5f), new Vector2(75, 0), new Vector2(70, 70)), "Icons/Ad");
+        Ui.Label(Ui.Inset(ads, "txtPromo", 130, 10, 390, 10), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        SideButton(ads, Theme.Good);
+
+        var details = Ui.Inset(c, "Details", 40, 780, 40, 30);
+        var layout = details.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 14;
+        layout.ControlChildWidth = true;
+        var row = details.AddChild("DetailTemplate");
+        row.RectTransform.SizeDelta = new Vector2(0, DetailRowHeight);
+        Ui.Box(row, Theme.SurfaceMuted, Theme.ButtonRadius).RaycastTarget = false;
+        Ui.Label(Ui.Inset(row, "txtTitle", 36, 0, 480, 0), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        Ui.Label(Ui.Inset(row, "txtValue", 440, 0, 36, 0), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
+        row.SetActive(false);
+    }
+
+    /// <summary>The amount entry: a tap beside the card closes it as its close button does.</summary>
+    private static (PanelFrame Panel, InputField Input) BuildInputPanel(GameObject detail)
+    {
+        var panel = SubPanel(detail, "InputPanel", "Icons/Money", height: 720);
+        CloseOnOutsideTap(panel);
+        var field = TextEntry(panel.Body, "ValueInput", ContentType.DecimalNumber, 15);
+        var max = Ui.Button(Ui.Place(panel.Body, "btnMax", new Vector2(0.5f, 0), new Vector2(-220, 110), new Vector2(380, Theme.ButtonHeight)),
+            "Max", Theme.SurfaceMuted, Theme.Primary);
+        max.GameObject.GetChild(0).GetComponent<Text>()!.FontSize = Theme.HeaderSize;
+        Ui.PrimaryButton(Ui.Place(panel.Body, "btnOk", new Vector2(0.5f, 0), new Vector2(220, 110), new Vector2(380, Theme.ButtonHeight)), "");
+        return (panel, field);
+    }
+
+    private static (PanelFrame Panel, GameObject Container, GameObject Template) BuildManagerPanel(GameObject detail)
+    {
+        var panel = SubPanel(detail, "ManagerPanel", "", height: 1130);
+        var container = Ui.Inset(panel.Body, "Container", 30, 10, 30, 30);
+        var layout = container.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 24;
+        layout.ControlChildWidth = true;
+        var row = TappableRow(container, "Template", CandidateRowHeight);
+        var disc = Ui.Place(row, "IconBG", new Vector2(0, 0.5f), new Vector2(110, 0), new Vector2(160, 160));
+        Ui.Box(disc, IconTint, 80).RaycastTarget = false;
+        Ui.Icon(Ui.Place(disc, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(130, 130)), "");
+        Ui.Label(Ui.Inset(row, "txtName", 220, 30, 40, 120), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        var stars = Ui.Place(row, "Stars", new Vector2(0, 0), new Vector2(315, 64), new Vector2(190, 56));
+        for (var i = 0; i < 3; i++)
+            Ui.Icon(Ui.Place(stars, "Star" + i, new Vector2(0, 0.5f), new Vector2(28 + i * 62, 0), new Vector2(52, 52)), "Icons/Star").Color = StarInk;
+        Ui.Icon(Ui.Place(row, "Money", new Vector2(1, 0), new Vector2(-370, 64), new Vector2(56, 56)), "Icons/Money");
+        Ui.Label(Ui.Inset(row, "txtSalary", 480, 120, 40, 30), "", Theme.BodySize, Theme.Bad, TextAnchor.MiddleRight, bold: true);
+        row.SetActive(false);
+        return (panel, container, row);
+    }
+
+    /// <summary>A one-line text field over a light box, the typed text shown literally.</summary>
+    internal static InputField TextEntry(GameObject body, string name, ContentType type, int limit)
+    {
+        var entry = Ui.TopBand(body, name, 150, 60);
+        entry.RectTransform.SizeDelta = new Vector2(-120, 150);
+        Ui.Box(entry, Theme.SurfaceMuted, Theme.ButtonRadius);
+        var field = entry.AddComponent<InputField>();
+        field.ContentType = type;
+        field.CharacterLimit = limit;
+        var typed = Ui.Inset(entry, "Text", 30, 0, 30, 0);
+        field.TextComponent = Ui.Literal(typed, "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleCenter);
+        field.TextComponent.Wrap = false;
+        return field;
+    }
+
+    /// <summary>The panel's overlay takes a tap beside its card as its close button.</summary>
+    internal static void CloseOnOutsideTap(PanelFrame panel)
+    {
+        var outside = panel.Overlay.AddComponent<Button>();
+        outside.OnClick.AddSceneListener(panel.Hide);
+    }
+
+    /// <summary>A card that is itself the row's button.</summary>
+    internal static GameObject TappableRow(GameObject list, string name, float height)
+    {
+        var row = list.AddChild(name);
+        row.RectTransform.SizeDelta = new Vector2(0, height);
+        var button = row.AddComponent<Button>();
+        button.TargetGraphic = Ui.Box(row, Theme.SurfaceMuted, Theme.CardRadius);
+        return row;
+    }
+
+    /// <summary>A tinted disc with the icon "Icon" on it, at the left of its parent.</summary>
+    internal static void IconDisc(GameObject parent, Vector2 position, float size, float iconSize, float? top = null)
+    {
+        var anchor = top == null ? new Vector2(0, 0.5f) : new Vector2(0, 1);
+        var at = top == null ? position : new Vector2(position.X, -top.Value);
+        Ui.Box(Ui.Place(parent, "IconBG", anchor, at, new Vector2(size, size)), IconTint, size / 2).RaycastTarget = false;
+        Ui.Icon(Ui.Place(parent, "Icon", anchor, at, new Vector2(iconSize, iconSize)), "");
+    }
+
+    /// <summary>A panel over another that its close button hides.</summary>
+    internal static PanelFrame SubPanel(GameObject parent, string name, string icon, float? height = null, bool dim = true)
+    {
+        var panel = PanelFrame.Build(parent, name, icon, () => { }, height, dim);
+        panel.Close.OnClick.AddSceneListener(panel.Hide);
+        return panel;
+    }
+
+    /// <summary>A band at a distance from the parent's top, inset from its sides.</summary>
+    internal static GameObject Line(GameObject parent, string name, float top, float height, float left, float right)
+    {
+        var line = Ui.TopBand(parent, name, height, top);
+        line.RectTransform.SizeDelta = new Vector2(-(left + right), height);
+        line.RectTransform.AnchoredPosition = new Vector2((left - right) / 2, -top);
+        return line;
+    }
+
+    private static void MoneyButton(GameObject controls, string name, float x, Color color) =>
+        Ui.Button(Ui.Place(controls, name, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(300, Theme.ButtonHeight)),
+            "", color, Theme.OnPrimary);
+
+    private static GameObject Band(GameObject c, string name, float top, float height)
+    {
+        var band = Ui.TopBand(c, name, height, top);
+        band.RectTransform.SizeDelta = new Vector2(-80, height);
+        Ui.Box(band, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
+        return band;
+    }
+
+    private static void SideButton(GameObject band, Color color) =>
+        Ui.Button(Ui.Place(band, "btnControl", new Vector2(1, 0.5f), new Vector2(-190, 0), new Vector2(330, 110)),
+            "", color, Theme.OnPrimary, Theme.SmallSize);
+}
