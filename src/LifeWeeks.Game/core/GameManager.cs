@@ -119,7 +119,9 @@ public sealed class GameManager : Component
     {
         // Course and job offers.
         // The news draw.
+        GetComponent<NewsControl>()?.CreateNews();
         // Asset prices.
+        GetComponent<StockControl>()?.ChangeStockPrice();
         // Businesses.
         // Houses.
         // The bank.

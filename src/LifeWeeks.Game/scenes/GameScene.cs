@@ -22,6 +22,9 @@ public static class GameScene
         var life = shared.AddComponent<LifeControl>();
         // Career components.
         // Market components.
+        var stocks = shared.AddComponent<StockControl>();
+        var graph = shared.AddComponent<GraphControl>();
+        var news = shared.AddComponent<NewsControl>();
         // Channel components.
         var tuts = shared.AddComponent<TutsControl>();
         shared.AddComponent<AdsManager>();
@@ -43,6 +46,8 @@ public static class GameScene
         SupportPanel.Build(panels, support, screen.Feature("Support"));
         // Career panels.
         // Market panels.
+        TradePanel.Build(panels, stocks, graph, screen.Feature("Trade"));
+        NewsPanel.Build(panels, news, screen.Feature("News"));
         // Channel panels.
         TutorialPanel.Build(canvas, tuts, screen.FeatureButtons.Select(b => b.GameObject).ToList());
 

@@ -18,6 +18,8 @@ internal static class GameSceneFixture
         var host = new HeadlessHost(GameScenes.Register);
         host.Fakes.Preferences.SetString("LangID", langId);
         host.Fakes.Random.AddInt(50, 100, subscribers);
+        // The new game's first weekly update.
+        host.Fakes.Random.QuietWeek();
         host.Load(GameScene.Name);
         host.Frame();
         if (prepare == null)
@@ -29,6 +31,13 @@ internal static class GameSceneFixture
         SceneManager.LoadScene(GameScene.Name);
         host.Frame(2);
         return host;
+    }
+
+    /// <summary>Plays one turn in which the market stays still, as a test about something else wants it.</summary>
+    public static void Turn(HeadlessHost host)
+    {
+        host.Fakes.Random.QuietWeek();
+        host.Tap(NextButton);
     }
 
     public static DataBase Stored(HeadlessHost host) =>
