@@ -11,7 +11,8 @@ namespace LifeWeeks.Game;
 public static class GraphCard
 {
     public const float LeftRoom = 150;
-    public const float BottomRoom = 90;
+    public const float BottomRoom = 130;
+    private const float WeekLabelLength = 160;
 
     private static readonly Color Card = Color.Hex("#1E2333");
     private static readonly Color Label = Color.Hex("#B9C0D4");
@@ -25,8 +26,12 @@ public static class GraphCard
         var area = Ui.Inset(card, "GraphContainer", LeftRoom, 40, 40, BottomRoom);
         var width = area.RectTransform.Size.X;
 
-        var weekLabel = Anchored(area, "LabelTemplateX", new Vector2(0.5f, 1), new Vector2(80, 64));
-        Ui.Label(weekLabel, "", 24, Label).MinFontSize = 16;
+        // Week words run long in some languages: slanted, each label ends at its point and never meets the next.
+        var weekLabel = Anchored(area, "LabelTemplateX", new Vector2(1, 1), new Vector2(WeekLabelLength, 34));
+        weekLabel.RectTransform.Rotation = 40;
+        var week = Ui.Label(weekLabel, "", 23, Label, TextAnchor.MiddleRight);
+        week.Wrap = false;
+        week.MinFontSize = 14;
         var priceLabel = Anchored(area, "LabelTemplateY", new Vector2(1, 0.5f), new Vector2(LeftRoom - 14, 40));
         Ui.Label(priceLabel, "", 26, Label, TextAnchor.MiddleRight).Wrap = false;
         Ui.Box(Anchored(area, "DashTemplateY", new Vector2(0.5f, 0.5f), new Vector2(2, 8)), Label).RaycastTarget = false;

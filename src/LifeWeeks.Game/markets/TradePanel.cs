@@ -28,10 +28,10 @@ public static class TradePanel
         var detail = PanelFrame.Build(parent, "SelectedStockPanel", "", stocks.CloseSelectedStock, dim: false);
         var container = Ui.Fill(detail.Body, "Container");
         BuildFigures(container);
-        graph.Init(GraphCard.Build(container, Strip(container, "Graph", 190, 520, 30, 30)));
-        var controls = Strip(container, "StockControl", 740, 330, 30, 30);
+        graph.Init(GraphCard.Build(container, Strip(container, "Graph", 190, 500, 30, 30)));
+        var controls = Strip(container, "StockControl", 710, 350, 30, 30);
         var (input, total) = BuildAmount(controls);
-        var (tableGrid, tableTemplate) = BuildTable(Strip(container, "Table", 1085, 340, 30, 30));
+        var (tableGrid, tableTemplate) = BuildTable(Strip(container, "Table", 1080, 340, 30, 30));
 
         stocks.Init(new TradeWidgets
         {
@@ -60,9 +60,8 @@ public static class TradePanel
         var dropdown = box.AddComponent<Dropdown>();
         dropdown.CaptionText = Ui.Label(Ui.Inset(box, "Label", 40, 0, 120, 0), "", Theme.BodySize, Theme.Ink,
             TextAnchor.MiddleLeft, bold: true);
-        var arrow = Ui.Place(box, "Arrow", new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(52, 52));
-        Ui.Icon(arrow, "Icons/Next");
-        arrow.RectTransform.Rotation = -90;
+        // A down arrow of its own: a turned "next" arrow would point up once mirrored.
+        Ui.Icon(Ui.Place(box, "Arrow", new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(52, 52)), "Icons/ArrowDown");
         return dropdown;
     }
 
@@ -100,21 +99,21 @@ public static class TradePanel
     private static (InputField Input, Text Total) BuildAmount(GameObject controls)
     {
         Ui.Box(controls, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
-        var entry = Ui.Place(controls, "StockAmount", new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(440, 110));
+        var entry = Ui.Place(controls, "StockAmount", new Vector2(0.5f, 1), new Vector2(0, -70), new Vector2(440, 110));
         Ui.Box(entry, Theme.Surface, Theme.ButtonRadius);
         var field = entry.AddComponent<InputField>();
         field.ContentType = ContentType.IntegerNumber;
         field.CharacterLimit = 10;
         field.TextComponent = Ui.Literal(Ui.Inset(entry, "Text", 20, 0, 20, 0), "0", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleCenter);
         field.TextComponent.Wrap = false;
-        var total = Ui.Label(Ui.Place(controls, "txtTotalPrice", new Vector2(0.5f, 1), new Vector2(0, -175), new Vector2(700, 60)),
+        var total = Ui.Label(Ui.Place(controls, "txtTotalPrice", new Vector2(0.5f, 1), new Vector2(0, -165), new Vector2(700, 60)),
             "", Theme.BodySize, Theme.Ink, bold: true);
         total.Wrap = false;
         return (field, total);
     }
 
     private static Button TradeButton(GameObject controls, string name, float x, float width, Color color, Color ink, string label) =>
-        Ui.Button(Ui.Place(controls, name, new Vector2(0, 0), new Vector2(x, 80), new Vector2(width, 110)), label, color, ink);
+        Ui.Button(Ui.Place(controls, name, new Vector2(0, 0), new Vector2(x, 85), new Vector2(width, 110)), label, color, ink);
 
     /// <summary>The holdings: six rows, a label on the left and its figure right-aligned.</summary>
     private static (GameObject Grid, GameObject Template) BuildTable(GameObject table)
