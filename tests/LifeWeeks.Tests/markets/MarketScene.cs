@@ -25,8 +25,8 @@ internal static class MarketScene
     public const string Sell = Controls + "/btnSell";
     public const string Table = Container + "/Table/TableGrid";
     public const string Graph = Container + "/Graph/GraphContainer";
-    public const string News = "Canvas/Panels/NewsPanel";
-    public const string NewsList = News + "/BG/Body/NewsList/NewsListContent";
+    public const string NewsCard = "Canvas/Panels/NewsPanel";
+    public const string NewsList = NewsCard + "/BG/Body/NewsList/NewsListContent";
     public const string BoxOk = GameSceneFixture.Box + "/okBtn";
     public const string BoxNo = GameSceneFixture.Box + "/noBtn";
 

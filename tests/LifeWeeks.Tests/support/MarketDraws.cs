@@ -17,4 +17,24 @@ public static class MarketDraws
             random.AddFloat(0);
         return random;
     }
+
+    /// <summary>
+    /// Every asset's random step in id order: those listed draw their scripted range and value, the others 0;
+    /// the assets news moved this week take no step and are left out.
+    /// </summary>
+    public static ScriptedRandom Steps(this ScriptedRandom random, IReadOnlyCollection<int>? movedByNews,
+        params (int StockID, float Min, float Max, float Value)[] steps)
+    {
+        foreach (var stock in MarketCatalogue.Stocks())
+        {
+            if (movedByNews?.Contains(stock.stockID) == true)
+                continue;
+            var step = steps.FirstOrDefault(s => s.StockID == stock.stockID);
+            if (step.StockID == 0)
+                random.AddFloat(0);
+            else
+                random.AddFloat(step.Min, step.Max, step.Value);
+        }
+        return random;
+    }
 }
