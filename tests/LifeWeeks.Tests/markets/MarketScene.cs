@@ -24,7 +24,7 @@ internal static class MarketScene
     public const string Buy = Controls + "/btnBuy";
     public const string Sell = Controls + "/btnSell";
     public const string Table = Container + "/Table/TableGrid";
-    public const string Graph = Container + "/Graph/GraphContainer";
+    public const string GraphArea = Container + "/Graph/GraphContainer";
     public const string NewsCard = "Canvas/Panels/NewsPanel";
     public const string NewsList = NewsCard + "/BG/Body/NewsList/NewsListContent";
     public const string BoxOk = GameSceneFixture.Box + "/okBtn";
