@@ -123,7 +123,9 @@ public sealed class GameManager : Component
             GetComponent<JobControl>()?.CreateAllJob();
         }
         // The news draw.
+        GetComponent<NewsControl>()?.CreateNews();
         // Asset prices.
+        GetComponent<StockControl>()?.ChangeStockPrice();
         // Businesses.
         GetComponent<BusinessControl>()?.ChangeBusiness();
         // Houses.

@@ -26,6 +26,9 @@ public static class GameScene
         var jobs = shared.AddComponent<JobControl>();
         var business = shared.AddComponent<BusinessControl>();
         // Market components.
+        var stocks = shared.AddComponent<StockControl>();
+        var graph = shared.AddComponent<GraphControl>();
+        var news = shared.AddComponent<NewsControl>();
         // Channel components.
         var tuts = shared.AddComponent<TutsControl>();
         shared.AddComponent<AdsManager>();
@@ -51,6 +54,8 @@ public static class GameScene
         SkillsPanel.Build(panels, skills, screen.Feature("Skills"));
         BusinessPanel.Build(panels, business, screen.Feature("Business"));
         // Market panels.
+        TradePanel.Build(panels, stocks, graph, screen.Feature("Trade"));
+        NewsPanel.Build(panels, news, screen.Feature("News"));
         // Channel panels.
         TutorialPanel.Build(canvas, tuts, screen.FeatureButtons.Select(b => b.GameObject).ToList());
 

@@ -54,9 +54,8 @@ public class AdNetworkStartTests
         ads.IsInterstitialReady = ready;
         ads.FillOnLoad = fill;
         var before = ads.Calls.Count;
-        OfferDraws.RefillAfter(host.Fakes.Random, week);
 
-        host.Tap(GameSceneFixture.NextButton);
+        GameSceneFixture.Turn(host);
 
         var expected = calls.Replace("IsReady ", "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(expected, ads.Calls.Skip(before).Where(c => c.Contains("Interstitial")));
@@ -74,9 +73,8 @@ public class AdNetworkStartTests
         using var host = Start(db => db.playerStats.week = week);
         Platform.Ads = new ThrowingAdNetwork();
         Reenter(host);
-        OfferDraws.RefillAfter(host.Fakes.Random, week);
 
-        host.Tap(GameSceneFixture.NextButton);
+        GameSceneFixture.Turn(host);
 
         Assert.Equal(week == 52 ? 1 : week + 1, Stored(host).playerStats.week);
         Assert.Equal(GameSceneFixture.Lang(host).GeneralStrings["strWeek"] + ": " + (week == 52 ? 1 : week + 1),

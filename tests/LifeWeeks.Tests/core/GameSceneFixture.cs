@@ -21,6 +21,8 @@ internal static class GameSceneFixture
         host.Fakes.Preferences.SetString("LangID", langId);
         host.Fakes.Random.AddInt(50, 100, subscribers);
         OfferDraws.Refill(host.Fakes.Random);
+        // The new game's first weekly update.
+        host.Fakes.Random.QuietWeek();
         host.Load(GameScene.Name);
         host.Frame();
         if (prepare == null)
@@ -33,6 +35,17 @@ internal static class GameSceneFixture
         host.Frame(2);
         return host;
     }
+
+    /// <summary>Plays one turn in which the market stays still, as a test about something else wants it.</summary>
+    public static void Turn(HeadlessHost host)
+    {
+        OffersDue(host);
+        host.Fakes.Random.QuietWeek();
+        host.Tap(NextButton);
+    }
+
+    /// <summary>Scripts the course and job refill when the next turn draws one: it comes before every other step.</summary>
+    public static void OffersDue(HeadlessHost host) => OfferDraws.RefillAfter(host.Fakes.Random, Stored(host).playerStats.week);
 
     public static DataBase Stored(HeadlessHost host) =>
         RecordJson.FromJson<DataBase>(host.Fakes.Preferences.GetString(RecordStore.Key));

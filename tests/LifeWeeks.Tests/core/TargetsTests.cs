@@ -162,7 +162,7 @@ public class TargetsTests
     public void TheWeeklyCheckMarksButNeverPays()
     {
         using var host = Start(db => db.MyStockList = [new MyStock(1, 5, 10, 10)]);
-        host.Tap(NextButton);
+        Turn(host);
 
         var stored = Stored(host);
         Assert.True(stored.Tasks[0].isSuccess);
@@ -182,8 +182,7 @@ public class TargetsTests
             db.playerStats.week = week;
             db.playerStats.money = 2_000_000;
         });
-        OfferDraws.RefillAfter(host.Fakes.Random, week);
-        host.Tap(NextButton);
+        Turn(host);
 
         var stored = Stored(host);
         Assert.Equal(reached ? 24 : 25, stored.playerStats.age);
