@@ -122,7 +122,9 @@ public sealed class GameManager : Component
         // Asset prices.
         // Businesses.
         // Houses.
+        GetComponent<EstateControl>()?.ChangesHouses();
         // The bank.
+        GetComponent<BankControl>()?.BankChanges();
         // The channel.
         // The targets, last: they count what the steps above changed.
         GetComponent<TaskControl>()?.CheckTasks(true);

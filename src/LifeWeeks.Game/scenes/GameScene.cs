@@ -22,6 +22,8 @@ public static class GameScene
         var life = shared.AddComponent<LifeControl>();
         // Career components.
         // Market components.
+        var estate = shared.AddComponent<EstateControl>();
+        var bank = shared.AddComponent<BankControl>();
         // Channel components.
         var tuts = shared.AddComponent<TutsControl>();
         shared.AddComponent<AdsManager>();
@@ -43,6 +45,8 @@ public static class GameScene
         SupportPanel.Build(panels, support, screen.Feature("Support"));
         // Career panels.
         // Market panels.
+        EstatePanel.Build(panels, estate, screen.Feature("RealEstate"));
+        BankPanel.Build(panels, bank, screen.Feature("Bank"));
         // Channel panels.
         TutorialPanel.Build(canvas, tuts, screen.FeatureButtons.Select(b => b.GameObject).ToList());
 

@@ -18,7 +18,11 @@ public static class Boxes
 
     /// <summary>A question with yes and no buttons; the title gets its "!". No only closes the box when no action is given.</summary>
     public static void Ask(string title, string message, string yes, string no, Action yesAction, Action? noAction = null) =>
-        MessageBox.Instance?.SetTitle(title + "!").SetMessage(message).SetQuestion(yesAction, noAction).ShowQuestion(yes, no);
+        AskBare(title + "!", message, yes, no, yesAction, noAction);
+
+    /// <summary>A question whose title is shown exactly as given, as the offers of the estate and the bank are.</summary>
+    public static void AskBare(string title, string message, string yes, string no, Action yesAction, Action? noAction = null) =>
+        MessageBox.Instance?.SetTitle(title).SetMessage(message).SetQuestion(yesAction, noAction).ShowQuestion(yes, no);
 
     /// <summary>A question answered with the scene's "strYes" and "strNo".</summary>
     public static void AskYesNo(Lang lang, string title, string message, Action yesAction, Action? noAction = null) =>

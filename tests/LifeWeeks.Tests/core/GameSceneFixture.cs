@@ -18,6 +18,7 @@ internal static class GameSceneFixture
         var host = new HeadlessHost(GameScenes.Register);
         host.Fakes.Preferences.SetString("LangID", langId);
         host.Fakes.Random.AddInt(50, 100, subscribers);
+        TurnDraws.NewGame(host.Fakes.Random);
         host.Load(GameScene.Name);
         host.Frame();
         if (prepare == null)
@@ -29,6 +30,13 @@ internal static class GameSceneFixture
         SceneManager.LoadScene(GameScene.Name);
         host.Frame(2);
         return host;
+    }
+
+    /// <summary>Plays a week with the next-week button, its weekly draws scripted from the stored record.</summary>
+    public static void NextWeek(HeadlessHost host)
+    {
+        TurnDraws.Week(host.Fakes.Random, Stored(host));
+        host.Tap(NextButton);
     }
 
     public static DataBase Stored(HeadlessHost host) =>

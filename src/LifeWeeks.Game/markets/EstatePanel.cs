@@ -1,0 +1,148 @@
+using System.Numerics;
+using LifeWeeks.Engine;
+
+namespace LifeWeeks.Game;
+
+/// <summary>
+/// Builds the real-estate panel (owned houses and the listings button), the listings over it and a listing's
+/// detail over those, and binds the real-estate button to it. Owned rows keep the house's words on the left and
+/// its money in a right-aligned column, so the amounts of the rows line up.
+/// </summary>
+public static class EstatePanel
+{
+    private const float OwnedRowHeight = 300;
+    private const float ListingRowHeight = 170;
+    private const float FigureWidth = 440;
+    private const float TextLeft = 200;
+
+    private static readonly Color IconTint = Color.Hex("#FDE4E7");
+
+    public static void Build(GameObject parent, EstateControl estate, Button openButton)
+    {
+        var main = PanelFrame.Build(parent, "RealEstatePanel", "Icons/RealEstate", estate.CloseRealEstatePanel);
+        var owned = Ui.ScrollList(Ui.Inset(main.Body, "MyHouses", 30, 10, 30, 200), spacing: 20, padding: 10);
+        owned.Name = "MyHouseGridList";
+        var ownedTemplate = OwnedTemplate(owned);
+        var searchLabel = SearchButton(main.Body, estate);
+
+        var search = PanelFrame.Build(main.Overlay, "SearchHousePanel", "Icons/RealEstate", estate.CloseSearchPanel, dim: false);
+        var listings = Ui.ScrollList(Ui.Inset(search.Body, "Listings", 30, 10, 30, 30), spacing: 20, padding: 10);
+        listings.Name = "HouseGridList";
+        var listingTemplate = ListingTemplate(listings);
+
+        var detail = PanelFrame.Build(search.Overlay, "SelectedHousePanel", "", () => { }, height: 1000, dim: false);
+        detail.Close.OnClick.AddSceneListener(detail.Hide);
+
+        estate.Init(new EstateWidgets
+        {
+            RealEstatePanel = main,
+            SearchHouseLabel = searchLabel,
+            MyHouseGridList = owned,
+            MyHouseTemplate = ownedTemplate,
+            SearchHousePanel = search,
+            HouseGridList = listings,
+            HouseTemplate = listingTemplate,
+            SelectedHousePanel = detail,
+            Container = DetailContainer(detail.Body),
+        });
+        openButton.OnClick.AddSceneListener(estate.OpenRealEstatePanel);
+        ownedTemplate.SetActive(false);
+        listingTemplate.SetActive(false);
+    }
+
+    private static Text SearchButton(GameObject body, EstateControl estate)
+    {
+        var obj = Ui.BottomBand(body, "SearchHouse", Theme.ButtonHeight + 20, 40);
+        obj.RectTransform.SizeDelta = new Vector2(-200, Theme.ButtonHeight + 20);
+        var button = obj.AddComponent<Button>();
+        button.TargetGraphic = Ui.Box(obj, Theme.Primary, Theme.ButtonRadius);
+        Ui.Icon(Ui.Place(obj, "Icon", new Vector2(0, 0.5f), new Vector2(90, 0), new Vector2(80, 80)), "Icons/RealEstate");
+        var label = Ui.Label(Ui.Inset(obj, "txtTitle", 160, 10, 60, 10), "", Theme.HeaderSize, Theme.OnPrimary, bold: true);
+        button.OnClick.AddSceneListener(estate.OpenSearchPanel);
+        return label;
+    }
+
+    /// <summary>An owned house: icon, type, condition and location on the left; cost, value and rent on the right; sell.</summary>
+    private static GameObject OwnedTemplate(GameObject list)
+    {
+        var row = Row(list, "MyHouseTemplate", OwnedRowHeight);
+        IconDisc(row, new Vector2(105, -105), 150, 110);
+        Line(row, "txtTitle", TextLeft, 25, 60, Theme.BodySize, Theme.Ink, bold: true);
+        Line(row, "txtCondition", TextLeft, 100, 50, Theme.SmallSize, Theme.InkMuted);
+        Line(row, "txtLocation", TextLeft, 155, 50, Theme.SmallSize, Theme.InkMuted);
+        Figure(row, "txtBuyingPrice", 25, Theme.InkMuted);
+        Figure(row, "txtMarketValue", 80, Theme.Ink);
+        Figure(row, "txtRentPrice", 135, Theme.Good);
+        Ui.Button(Ui.Place(row, "btnSell", new Vector2(1, 0), new Vector2(-160, 65), new Vector2(260, 90)), "",
+            Theme.Bad, Theme.OnPrimary, Theme.SmallSize);
+        return row;
+    }
+
+    /// <summary>A listing: the whole row is its button; icon, type, and the price on the right before the arrow.</summary>
+    private static GameObject ListingTemplate(GameObject list)
+    {
+        var row = Row(list, "HouseTemplate", ListingRowHeight);
+        var button = row.AddComponent<Button>();
+        button.TargetGraphic = row.GetComponent<Image>();
+        row.GetComponent<Image>()!.RaycastTarget = true;
+        IconDisc(row, new Vector2(95, 0), 130, 96, middle: true);
+        Ui.Label(Ui.Inset(row, "txtTitle", 185, 20, 460, 20), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        Ui.Label(Ui.Inset(row, "txtPrice", 480, 20, 110, 20), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true)
+            .Wrap = false;
+        Ui.Icon(Ui.Place(row, "Arrow", new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(56, 56)), "Icons/Next");
+        return row;
+    }
+
+    /// <summary>The detail's picture, type, condition, location, rent, cost and the buy button.</summary>
+    private static GameObject DetailContainer(GameObject body)
+    {
+        var container = Ui.Fill(body, "Container");
+        var disc = Ui.Place(container, "IconHolder", new Vector2(0.5f, 1), new Vector2(0, -130), new Vector2(200, 200));
+        Ui.Box(disc, IconTint, 100).RaycastTarget = false;
+        Ui.Icon(Ui.Place(disc, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 140)), "");
+        Centred(container, "txtTitle", 250, 70, Theme.HeaderSize, Theme.Ink, bold: true);
+        Centred(container, "txtCondition", 340, 60, Theme.BodySize, Theme.InkMuted);
+        Centred(container, "txtLocation", 400, 60, Theme.BodySize, Theme.InkMuted);
+        Centred(container, "txtAvgRent", 470, 60, Theme.BodySize, Theme.Good, bold: true);
+        Centred(container, "txtCost", 530, 60, Theme.BodySize, Theme.Ink, bold: true);
+        Ui.Button(Ui.Place(container, "btnControl", new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(560, Theme.ButtonHeight)),
+            "", Theme.Good, Theme.OnPrimary, Theme.HeaderSize);
+        return container;
+    }
+
+    private static GameObject Row(GameObject list, string name, float height)
+    {
+        var row = list.AddChild(name);
+        row.RectTransform.SizeDelta = new Vector2(0, height);
+        Ui.Box(row, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
+        return row;
+    }
+
+    private static void IconDisc(GameObject row, Vector2 position, float size, float iconSize, bool middle = false)
+    {
+        var holder = Ui.Place(row, "IconHolder", new Vector2(0, middle ? 0.5f : 1), position, new Vector2(size, size));
+        Ui.Box(holder, IconTint, size / 2).RaycastTarget = false;
+        Ui.Icon(Ui.Place(holder, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(iconSize, iconSize)), "");
+    }
+
+    // A line of the left column, from the given distance below the row's top.
+    private static void Line(GameObject row, string name, float left, float top, float height, float size, Color color, bool bold = false)
+    {
+        var line = Ui.Inset(row, name, left, top, FigureWidth + 40, OwnedRowHeight - top - height);
+        Ui.Label(line, "", size, color, TextAnchor.MiddleLeft, bold).Wrap = false;
+    }
+
+    // A line of the right column: amounts end at the same edge in every row.
+    private static void Figure(GameObject row, string name, float top, Color color)
+    {
+        var line = Ui.Place(row, name, new Vector2(1, 1), new Vector2(-30 - FigureWidth / 2, -(top + 25)), new Vector2(FigureWidth, 50));
+        Ui.Label(line, "", Theme.SmallSize, color, TextAnchor.MiddleRight, bold: true).Wrap = false;
+    }
+
+    private static void Centred(GameObject container, string name, float top, float height, float size, Color color, bool bold = false)
+    {
+        var line = Ui.TopBand(container, name, height, top);
+        line.RectTransform.SizeDelta = new Vector2(-120, height);
+        Ui.Label(line, "", size, color, bold: bold).Wrap = false;
+    }
+}
