@@ -10,15 +10,17 @@ internal static class GameSceneFixture
     public const string Box = "Canvas/MessageBox/Box/Card";
 
     /// <summary>
-    /// A new game, as the scene builds it on its first start; with <paramref name="prepare"/>, the stored record
+    /// A new game, as the scene builds it on its first start (its weekly draws scripted by
+    /// <paramref name="newGameDraws"/>, plain ones by default); with <paramref name="prepare"/>, the stored record
     /// is changed and the scene entered again, as a player who comes back to a saved game.
     /// </summary>
-    public static HeadlessHost Start(Action<DataBase>? prepare = null, string langId = "EN", int subscribers = 73)
+    public static HeadlessHost Start(Action<DataBase>? prepare = null, string langId = "EN", int subscribers = 73,
+        Action<ScriptedRandom>? newGameDraws = null)
     {
         var host = new HeadlessHost(GameScenes.Register);
         host.Fakes.Preferences.SetString("LangID", langId);
         host.Fakes.Random.AddInt(50, 100, subscribers);
-        TurnDraws.NewGame(host.Fakes.Random);
+        (newGameDraws ?? (random => TurnDraws.NewGame(random)))(host.Fakes.Random);
         host.Load(GameScene.Name);
         host.Frame();
         if (prepare == null)
