@@ -47,11 +47,16 @@ public static class TurnDraws
     /// <summary>Three loan offers (none at a wealth of zero or below), then the deposit offer.</summary>
     public static void BankOffers(ScriptedRandom random, float wealth)
     {
-        if (wealth > 0)
-        {
-            for (var i = 0; i < 3; i++)
-                random.AddFloat(0.95f, 1.05f, 1f).AddInt(8, 18, 10);
-        }
+        LoanOffers(random, wealth);
         random.AddInt(3, 7, 4);
+    }
+
+    /// <summary>Three loan offers, each a payout variation and a length; none at a wealth of zero or below.</summary>
+    public static void LoanOffers(ScriptedRandom random, float wealth)
+    {
+        if (!(wealth > 0))
+            return;
+        for (var i = 0; i < 3; i++)
+            random.AddFloat(0.95f, 1.05f, 1f).AddInt(8, 18, 10);
     }
 }
