@@ -35,11 +35,11 @@ public static class BankPanel
         offers.Name = "LoanOfferGridList";
         var offerTemplate = OfferTemplate(offers);
 
-        var detail = PanelFrame.Build(search.Overlay, "SelectedLoanOfferPanel", "", () => { }, height: 1000, dim: false);
+        // Cards in the middle of another panel: their own scrim sets them apart from what is under them.
+        var detail = PanelFrame.Build(search.Overlay, "SelectedLoanOfferPanel", "", () => { }, height: 1000);
         detail.Close.OnClick.AddSceneListener(detail.Hide);
 
-        var interest = PanelFrame.Build(main.Overlay, "InterestPanel", "BankIcons/InterestIcon", bank.CloseInterestPanel,
-            height: 1100, dim: false);
+        var interest = PanelFrame.Build(main.Overlay, "InterestPanel", "BankIcons/InterestIcon", bank.CloseInterestPanel, height: 1100);
 
         bank.Init(new BankWidgets
         {
@@ -83,6 +83,7 @@ public static class BankPanel
         button.TargetGraphic = Ui.Box(obj, color, Theme.ButtonRadius);
         Ui.Icon(Ui.Place(obj, "Icon", new Vector2(0, 0.5f), new Vector2(65, 0), new Vector2(76, 76)), icon);
         var label = Ui.Label(Ui.Inset(obj, "txtTitle", 120, 10, 20, 10), "", Theme.BodySize, Theme.OnPrimary, bold: true);
+        label.Wrap = false;
         button.OnClick.AddSceneListener(open);
         return label;
     }
@@ -95,15 +96,15 @@ public static class BankPanel
     {
         var row = Row(list, "CurrentActivityTemplate", ActivityRowHeight);
         IconDisc(row, new Vector2(95, -95), 130, 96, top: true);
-        Ui.Label(Ui.Inset(row, "txtTitle", 190, 25, 520, ActivityRowHeight - 85), "", Theme.BodySize, Theme.Ink,
+        Ui.Label(Ui.Inset(row, "txtTitle", 190, 25, 30, ActivityRowHeight - 85), "", Theme.BodySize, Theme.Ink,
             TextAnchor.MiddleLeft, bold: true).Wrap = false;
-        Ui.Label(Right(row, "txtPrice", 20, 70), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
+        Ui.Label(Right(row, "txtPrice", 90, 70), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
         Left(row, "txtInterestRate", 170);
         Left(row, "txtStartingDuration", 220);
         Left(row, "txtDuration", 270);
-        Figure(row, "txtPaidAmount", 110, Theme.Bad);
-        Figure(row, "txtInstallmentAmount", 160, Theme.InkMuted);
-        Ui.Button(Ui.Place(row, "btnControl", new Vector2(1, 0), new Vector2(-160, 60), new Vector2(260, 90)), "",
+        Figure(row, "txtPaidAmount", 165, Theme.Bad);
+        Figure(row, "txtInstallmentAmount", 215, Theme.InkMuted);
+        Ui.Button(Ui.Place(row, "btnControl", new Vector2(1, 0), new Vector2(-160, 55), new Vector2(260, 86)), "",
             Theme.Good, Theme.OnPrimary, Theme.SmallSize);
         return row;
     }

@@ -30,7 +30,8 @@ public static class EstatePanel
         listings.Name = "HouseGridList";
         var listingTemplate = ListingTemplate(listings);
 
-        var detail = PanelFrame.Build(search.Overlay, "SelectedHousePanel", "", () => { }, height: 1000, dim: false);
+        // A card in the middle of the listings: its own scrim sets it apart from the rows around it.
+        var detail = PanelFrame.Build(search.Overlay, "SelectedHousePanel", "", () => { }, height: 1000);
         detail.Close.OnClick.AddSceneListener(detail.Hide);
 
         estate.Init(new EstateWidgets
@@ -56,7 +57,9 @@ public static class EstatePanel
         obj.RectTransform.SizeDelta = new Vector2(-200, Theme.ButtonHeight + 20);
         var button = obj.AddComponent<Button>();
         button.TargetGraphic = Ui.Box(obj, Theme.Primary, Theme.ButtonRadius);
-        Ui.Icon(Ui.Place(obj, "Icon", new Vector2(0, 0.5f), new Vector2(90, 0), new Vector2(80, 80)), "Icons/RealEstate");
+        var disc = Ui.Place(obj, "IconBG", new Vector2(0, 0.5f), new Vector2(90, 0), new Vector2(100, 100));
+        Ui.Box(disc, Theme.Surface, 50).RaycastTarget = false;
+        Ui.Icon(Ui.Place(disc, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(76, 76)), "Icons/RealEstate");
         var label = Ui.Label(Ui.Inset(obj, "txtTitle", 160, 10, 60, 10), "", Theme.HeaderSize, Theme.OnPrimary, bold: true);
         button.OnClick.AddSceneListener(estate.OpenSearchPanel);
         return label;
