@@ -89,21 +89,20 @@ public static class BankPanel
     }
 
     /// <summary>
-    /// A loan or deposit: icon, title and amount on top; rate, grace and weeks left on the left; debt and
-    /// instalment in the right-aligned column; the complete or cancel button at the bottom right.
+    /// A loan or deposit: icon and title on top; the amount, debt and instalment in the right-aligned column;
+    /// rate, grace and weeks left on the left; the complete or cancel button at the bottom right.
     /// </summary>
     private static GameObject ActivityTemplate(GameObject list)
     {
-        var row = Row(list, "CurrentActivityTemplate", ActivityRowHeight);
-        IconDisc(row, new Vector2(95, -95), 130, 96, top: true);
-        Ui.Label(Ui.Inset(row, "txtTitle", 190, 25, 30, ActivityRowHeight - 85), "", Theme.BodySize, Theme.Ink,
-            TextAnchor.MiddleLeft, bold: true).Wrap = false;
-        Ui.Label(Right(row, "txtPrice", 90, 70), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
-        Left(row, "txtInterestRate", 170);
-        Left(row, "txtStartingDuration", 220);
-        Left(row, "txtDuration", 270);
-        Figure(row, "txtPaidAmount", 165, Theme.Bad);
-        Figure(row, "txtInstallmentAmount", 215, Theme.InkMuted);
+        var row = RowParts.Row(list, "CurrentActivityTemplate", ActivityRowHeight);
+        RowParts.IconDisc(row, new Vector2(95, -95), 130, 96, IconTint, top: true);
+        RowParts.Left(row, "txtTitle", 190, 25, 720, 60, Theme.BodySize, Theme.Ink, bold: true);
+        RowParts.Right(row, "txtPrice", 30, 90, ColumnWidth, 70, Theme.HeaderSize, Theme.Ink);
+        RowParts.Left(row, "txtInterestRate", 30, 170, ColumnWidth, 50, Theme.SmallSize, Theme.InkMuted);
+        RowParts.Left(row, "txtStartingDuration", 30, 220, ColumnWidth, 50, Theme.SmallSize, Theme.InkMuted);
+        RowParts.Left(row, "txtDuration", 30, 270, ColumnWidth, 50, Theme.SmallSize, Theme.InkMuted);
+        RowParts.Right(row, "txtPaidAmount", 30, 165, ColumnWidth, 50, Theme.SmallSize, Theme.Bad);
+        RowParts.Right(row, "txtInstallmentAmount", 30, 215, ColumnWidth, 50, Theme.SmallSize, Theme.InkMuted);
         Ui.Button(Ui.Place(row, "btnControl", new Vector2(1, 0), new Vector2(-160, 55), new Vector2(260, 86)), "",
             Theme.Good, Theme.OnPrimary, Theme.SmallSize);
         return row;
@@ -112,12 +111,8 @@ public static class BankPanel
     /// <summary>A loan offer: the whole row is its button; weeks on the left, the amount on the right.</summary>
     private static GameObject OfferTemplate(GameObject list)
     {
-        var row = Row(list, "LoanOfferTemplate", OfferRowHeight);
-        var button = row.AddComponent<Button>();
-        var card = row.GetComponent<Image>()!;
-        card.RaycastTarget = true;
-        button.TargetGraphic = card;
-        IconDisc(row, new Vector2(90, 0), 120, 84, top: false).Sprite = "BankIcons/LoanIcon";
+        RowParts.TappableRow(list, "LoanOfferTemplate", OfferRowHeight, out var row);
+        RowParts.IconDisc(row, new Vector2(90, 0), 120, 84, IconTint, top: false).Sprite = "BankIcons/LoanIcon";
         Ui.Label(Ui.Inset(row, "txtDuration", 175, 20, 540, 20), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft)
             .Wrap = false;
         Ui.Label(Ui.Inset(row, "txtTitle", 420, 20, 110, 20), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true)
@@ -130,14 +125,13 @@ public static class BankPanel
     private static GameObject OfferDetail(GameObject body)
     {
         var container = Ui.Fill(body, "Container");
-        Centred(container, "txtTitle", 30, 90, Theme.TitleSize, Theme.Ink, bold: true);
-        Centred(container, "txtDuration", 120, 60, Theme.BodySize, Theme.InkMuted);
+        RowParts.Centred(container, "txtTitle", 30, 90, Theme.TitleSize, Theme.Ink, bold: true);
+        RowParts.Centred(container, "txtDuration", 120, 60, Theme.BodySize, Theme.InkMuted);
         var desc = Ui.TopBand(container, "txtDesc", 280, 210);
         desc.RectTransform.SizeDelta = new Vector2(-140, 280);
         Ui.Label(desc, "", Theme.BodySize, Theme.Ink);
-        Centred(container, "txtCost", 510, 70, Theme.HeaderSize, Theme.Bad, bold: true);
-        Ui.Button(Ui.Place(container, "btnControl", new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(560, Theme.ButtonHeight)),
-            "", Theme.Good, Theme.OnPrimary, Theme.HeaderSize);
+        RowParts.Centred(container, "txtCost", 510, 70, Theme.HeaderSize, Theme.Bad, bold: true);
+        RowParts.CardButton(container, "btnControl", Theme.Good);
         return container;
     }
 
@@ -145,7 +139,7 @@ public static class BankPanel
     private static GameObject Deposit(GameObject body)
     {
         var container = Ui.Fill(body, "Container");
-        Centred(container, "txtTitle", 30, 70, Theme.HeaderSize, Theme.Ink, bold: true);
+        RowParts.Centred(container, "txtTitle", 30, 70, Theme.HeaderSize, Theme.Ink, bold: true);
         var input = Ui.TopBand(container, "InputPanel", 140, 120);
         input.RectTransform.SizeDelta = new Vector2(-120, 140);
         var entry = Ui.Inset(input, "ValueInput", 0, 0, 250, 0);
@@ -155,45 +149,13 @@ public static class BankPanel
         field.CharacterLimit = 15;
         field.TextComponent = Ui.Literal(Ui.Inset(entry, "Text", 30, 0, 30, 0), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight);
         field.TextComponent.Wrap = false;
+        // "Max" reads the same in every language, as the support panel's "+10" does.
         Ui.Button(Ui.Place(input, "btnMax", new Vector2(1, 0.5f), new Vector2(-110, 0), new Vector2(220, 140)), "Max",
             Theme.Primary, Theme.OnPrimary, Theme.HeaderSize);
-        Centred(container, "txtPrice", 300, 70, Theme.HeaderSize, Theme.Good, bold: true);
-        Centred(container, "txtInterestRate", 400, 60, Theme.BodySize, Theme.InkMuted);
-        Centred(container, "txtDuration", 470, 60, Theme.BodySize, Theme.InkMuted);
-        Ui.Button(Ui.Place(container, "btnOk", new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(560, Theme.ButtonHeight)),
-            "", Theme.Good, Theme.OnPrimary, Theme.HeaderSize);
+        RowParts.Centred(container, "txtPrice", 300, 70, Theme.HeaderSize, Theme.Good, bold: true);
+        RowParts.Centred(container, "txtInterestRate", 400, 60, Theme.BodySize, Theme.InkMuted);
+        RowParts.Centred(container, "txtDuration", 470, 60, Theme.BodySize, Theme.InkMuted);
+        RowParts.CardButton(container, "btnOk", Theme.Good);
         return container;
-    }
-
-    private static GameObject Row(GameObject list, string name, float height)
-    {
-        var row = list.AddChild(name);
-        row.RectTransform.SizeDelta = new Vector2(0, height);
-        Ui.Box(row, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
-        return row;
-    }
-
-    private static Image IconDisc(GameObject row, Vector2 position, float size, float iconSize, bool top)
-    {
-        var holder = Ui.Place(row, "IconHolder", new Vector2(0, top ? 1 : 0.5f), position, new Vector2(size, size));
-        Ui.Box(holder, IconTint, size / 2).RaycastTarget = false;
-        return Ui.Icon(Ui.Place(holder, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(iconSize, iconSize)), "");
-    }
-
-    private static GameObject Right(GameObject row, string name, float top, float height) =>
-        Ui.Place(row, name, new Vector2(1, 1), new Vector2(-30 - ColumnWidth / 2, -(top + height / 2)), new Vector2(ColumnWidth, height));
-
-    private static void Left(GameObject row, string name, float top) =>
-        Ui.Label(Ui.Place(row, name, new Vector2(0, 1), new Vector2(30 + ColumnWidth / 2, -(top + 25)), new Vector2(ColumnWidth, 50)),
-            "", Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleLeft).Wrap = false;
-
-    private static void Figure(GameObject row, string name, float top, Color color) =>
-        Ui.Label(Right(row, name, top, 50), "", Theme.SmallSize, color, TextAnchor.MiddleRight, bold: true).Wrap = false;
-
-    private static void Centred(GameObject container, string name, float top, float height, float size, Color color, bool bold = false)
-    {
-        var line = Ui.TopBand(container, name, height, top);
-        line.RectTransform.SizeDelta = new Vector2(-120, height);
-        Ui.Label(line, "", size, color, bold: bold).Wrap = false;
     }
 }

@@ -68,14 +68,15 @@ public static class EstatePanel
     /// <summary>An owned house: icon, type, condition and location on the left; cost, value and rent on the right; sell.</summary>
     private static GameObject OwnedTemplate(GameObject list)
     {
-        var row = Row(list, "MyHouseTemplate", OwnedRowHeight);
-        IconDisc(row, new Vector2(105, -105), 150, 110);
-        Line(row, "txtTitle", TextLeft, 25, 60, Theme.BodySize, Theme.Ink, bold: true);
-        Line(row, "txtCondition", TextLeft, 100, 50, Theme.SmallSize, Theme.InkMuted);
-        Line(row, "txtLocation", TextLeft, 155, 50, Theme.SmallSize, Theme.InkMuted);
-        Figure(row, "txtBuyingPrice", 25, Theme.InkMuted);
-        Figure(row, "txtMarketValue", 80, Theme.Ink);
-        Figure(row, "txtRentPrice", 135, Theme.Good);
+        var row = RowParts.Row(list, "MyHouseTemplate", OwnedRowHeight);
+        RowParts.IconDisc(row, new Vector2(105, -105), 150, 110, IconTint, top: true);
+        const float textWidth = 1080 - 2 * (PanelFrame.Side + 40) - TextLeft - FigureWidth - 60;
+        RowParts.Left(row, "txtTitle", TextLeft, 25, textWidth, 60, Theme.BodySize, Theme.Ink, bold: true);
+        RowParts.Left(row, "txtCondition", TextLeft, 100, textWidth, 50, Theme.SmallSize, Theme.InkMuted);
+        RowParts.Left(row, "txtLocation", TextLeft, 155, textWidth, 50, Theme.SmallSize, Theme.InkMuted);
+        RowParts.Right(row, "txtBuyingPrice", 30, 25, FigureWidth, 50, Theme.SmallSize, Theme.InkMuted);
+        RowParts.Right(row, "txtMarketValue", 30, 80, FigureWidth, 50, Theme.SmallSize, Theme.Ink);
+        RowParts.Right(row, "txtRentPrice", 30, 135, FigureWidth, 50, Theme.SmallSize, Theme.Good);
         Ui.Button(Ui.Place(row, "btnSell", new Vector2(1, 0), new Vector2(-160, 65), new Vector2(260, 90)), "",
             Theme.Bad, Theme.OnPrimary, Theme.SmallSize);
         return row;
@@ -84,11 +85,8 @@ public static class EstatePanel
     /// <summary>A listing: the whole row is its button; icon, type, and the price on the right before the arrow.</summary>
     private static GameObject ListingTemplate(GameObject list)
     {
-        var row = Row(list, "HouseTemplate", ListingRowHeight);
-        var button = row.AddComponent<Button>();
-        button.TargetGraphic = row.GetComponent<Image>();
-        row.GetComponent<Image>()!.RaycastTarget = true;
-        IconDisc(row, new Vector2(95, 0), 130, 96, middle: true);
+        RowParts.TappableRow(list, "HouseTemplate", ListingRowHeight, out var row);
+        RowParts.IconDisc(row, new Vector2(95, 0), 130, 96, IconTint, top: false);
         Ui.Label(Ui.Inset(row, "txtTitle", 185, 20, 460, 20), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
         Ui.Label(Ui.Inset(row, "txtPrice", 480, 20, 110, 20), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true)
             .Wrap = false;
@@ -103,49 +101,12 @@ public static class EstatePanel
         var disc = Ui.Place(container, "IconHolder", new Vector2(0.5f, 1), new Vector2(0, -130), new Vector2(200, 200));
         Ui.Box(disc, IconTint, 100).RaycastTarget = false;
         Ui.Icon(Ui.Place(disc, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 140)), "");
-        Centred(container, "txtTitle", 250, 70, Theme.HeaderSize, Theme.Ink, bold: true);
-        Centred(container, "txtCondition", 340, 60, Theme.BodySize, Theme.InkMuted);
-        Centred(container, "txtLocation", 400, 60, Theme.BodySize, Theme.InkMuted);
-        Centred(container, "txtAvgRent", 470, 60, Theme.BodySize, Theme.Good, bold: true);
-        Centred(container, "txtCost", 530, 60, Theme.BodySize, Theme.Ink, bold: true);
-        Ui.Button(Ui.Place(container, "btnControl", new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(560, Theme.ButtonHeight)),
-            "", Theme.Good, Theme.OnPrimary, Theme.HeaderSize);
+        RowParts.Centred(container, "txtTitle", 250, 70, Theme.HeaderSize, Theme.Ink, bold: true);
+        RowParts.Centred(container, "txtCondition", 340, 60, Theme.BodySize, Theme.InkMuted);
+        RowParts.Centred(container, "txtLocation", 400, 60, Theme.BodySize, Theme.InkMuted);
+        RowParts.Centred(container, "txtAvgRent", 470, 60, Theme.BodySize, Theme.Good, bold: true);
+        RowParts.Centred(container, "txtCost", 530, 60, Theme.BodySize, Theme.Ink, bold: true);
+        RowParts.CardButton(container, "btnControl", Theme.Good);
         return container;
-    }
-
-    private static GameObject Row(GameObject list, string name, float height)
-    {
-        var row = list.AddChild(name);
-        row.RectTransform.SizeDelta = new Vector2(0, height);
-        Ui.Box(row, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
-        return row;
-    }
-
-    private static void IconDisc(GameObject row, Vector2 position, float size, float iconSize, bool middle = false)
-    {
-        var holder = Ui.Place(row, "IconHolder", new Vector2(0, middle ? 0.5f : 1), position, new Vector2(size, size));
-        Ui.Box(holder, IconTint, size / 2).RaycastTarget = false;
-        Ui.Icon(Ui.Place(holder, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(iconSize, iconSize)), "");
-    }
-
-    // A line of the left column, from the given distance below the row's top.
-    private static void Line(GameObject row, string name, float left, float top, float height, float size, Color color, bool bold = false)
-    {
-        var line = Ui.Inset(row, name, left, top, FigureWidth + 40, OwnedRowHeight - top - height);
-        Ui.Label(line, "", size, color, TextAnchor.MiddleLeft, bold).Wrap = false;
-    }
-
-    // A line of the right column: amounts end at the same edge in every row.
-    private static void Figure(GameObject row, string name, float top, Color color)
-    {
-        var line = Ui.Place(row, name, new Vector2(1, 1), new Vector2(-30 - FigureWidth / 2, -(top + 25)), new Vector2(FigureWidth, 50));
-        Ui.Label(line, "", Theme.SmallSize, color, TextAnchor.MiddleRight, bold: true).Wrap = false;
-    }
-
-    private static void Centred(GameObject container, string name, float top, float height, float size, Color color, bool bold = false)
-    {
-        var line = Ui.TopBand(container, name, height, top);
-        line.RectTransform.SizeDelta = new Vector2(-120, height);
-        Ui.Label(line, "", size, color, bold: bold).Wrap = false;
     }
 }

@@ -26,6 +26,13 @@ public class EstateTests
 
     private static string TextAt(HeadlessHost host, string path) => host.Get<Text>(path).Content;
 
+    private static void OpenListing(HeadlessHost host, int row)
+    {
+        host.Tap(OpenButton);
+        host.Tap(SearchButton);
+        host.Tap(ListingRow(row));
+    }
+
     // Money untouched by the way of living, so a turn's money is the houses' alone.
     private static void NoLivingCost(DataBase db) => db.playerStats.totalMoneyExp = 0;
 
@@ -173,9 +180,7 @@ public class EstateTests
             db.HousesForSaleList = [House(0, 2, 3, 3, 120_000, 120_000, 1150)];
         });
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
-        host.Tap(OpenButton);
-        host.Tap(SearchButton);
-        host.Tap(ListingRow(0));
+        OpenListing(host, 0);
         host.Tap(Container + "/btnControl");
 
         Assert.Equal("Error!", MessageBox.Instance!.ShownTitle);
@@ -193,9 +198,7 @@ public class EstateTests
             db.playerStats.money = 100_000;
             db.HousesForSaleList = [House(4, 1, 1, 1, 60_000, 60_000, 500)];
         });
-        host.Tap(OpenButton);
-        host.Tap(SearchButton);
-        host.Tap(ListingRow(0));
+        OpenListing(host, 0);
         host.Fakes.Random.AddFloat(0.98f, 1.02f, 1f);
         host.Tap(Container + "/btnControl");
         Assert.Empty(Stored(host).HousesForSaleList);
@@ -215,9 +218,7 @@ public class EstateTests
             db.playerStats.money = 500_000;
             db.HousesForSaleList = [House(0, 3, 3, 3, 400_000, 400_000, 4000)];
         });
-        host.Tap(OpenButton);
-        host.Tap(SearchButton);
-        host.Tap(ListingRow(0));
+        OpenListing(host, 0);
         // New listings were drawn meanwhile: listing 0 is now another house.
         var other = Stored(host);
         other.HousesForSaleList = [House(0, 1, 1, 1, 70_000, 70_000, 700)];
@@ -310,9 +311,7 @@ public class EstateTests
             db.playerStats.money = 200_000;
             db.HousesForSaleList = [House(0, 2, 2, 2, 150_000, 150_000, 1500)];
         });
-        host.Tap(OpenButton);
-        host.Tap(SearchButton);
-        host.Tap(ListingRow(0));
+        OpenListing(host, 0);
         host.Fakes.Random.AddFloat(0.98f, 1.02f, 1f);
         host.Tap(Container + "/btnControl");
         host.Tap(Panel + "/BG/Header/CloseBtn");
