@@ -9,12 +9,12 @@ namespace LifeWeeks.Game;
 /// </summary>
 public sealed class BankControl : FeatureControl
 {
-    private readonly Color colorRed = Theme.Bad;
-    private readonly Color colorGreen = Theme.Good;
-    private readonly List<GameObject> LoanOfferObjects = [];
-    private readonly List<GameObject> ActivitiesObjects = [];
+    private readonly Color _colorRed = Theme.Bad;
+    private readonly Color _colorGreen = Theme.Good;
+    private readonly List<GameObject> _loanOfferObjects = [];
+    private readonly List<GameObject> _activitiesObjects = [];
     private BankWidgets _ui = null!;
-    private InputField? interestInput;
+    private InputField? _interestInput;
 
     internal void Init(BankWidgets widgets) => _ui = widgets;
 
@@ -32,7 +32,7 @@ public sealed class BankControl : FeatureControl
         CreditScoreValue();
         ListCurrentActivities();
         GetStrings();
-        GetComponent<AnalyticsControl>()?.SetEvent("screen", "bank");
+        GetComponent<AnalyticsControl>()?.SetEvent("screen");
     }
 
     public void CloseBankPanel() => _ui.BankPanel.Hide();
@@ -58,7 +58,7 @@ public sealed class BankControl : FeatureControl
 
     /// <summary>The loan, then the deposit, each from the moment it is taken until it is completed.</summary>
     public void ListCurrentActivities() =>
-        RowList.Reuse(_ui.CurrentActivityGridList, _ui.CurrentActivityTemplate, ActivitiesObjects, BankRules.Activities(db), FillActivity);
+        RowList.Reuse(_ui.CurrentActivityGridList, _ui.CurrentActivityTemplate, _activitiesObjects, BankRules.Activities(db), FillActivity);
 
     public void OpenLoanOffersPanel()
     {
@@ -70,7 +70,7 @@ public sealed class BankControl : FeatureControl
 
     /// <summary>The offers, largest amount first.</summary>
     public void ListLoanOffers() =>
-        RowList.Reuse(_ui.LoanOfferGridList, _ui.LoanOfferTemplate, LoanOfferObjects, BankRules.OffersByAmount(db), FillOffer);
+        RowList.Reuse(_ui.LoanOfferGridList, _ui.LoanOfferTemplate, _loanOfferObjects, BankRules.OffersByAmount(db), FillOffer);
 
     public void SelectedLoanOffer(CreditModal credit)
     {
@@ -142,9 +142,9 @@ public sealed class BankControl : FeatureControl
     {
         var c = _ui.InterestContainer;
         var offer = db.Bank.InterestOffer;
-        interestInput = RowList.Part(c, "InputPanel/ValueInput").GetComponent<InputField>();
-        interestInput?.OnEndEdit.RemoveAllListeners();
-        interestInput?.OnEndEdit.AddListener(_ => InterestChanges());
+        _interestInput = RowList.Part(c, "InputPanel/ValueInput").GetComponent<InputField>();
+        _interestInput?.OnEndEdit.RemoveAllListeners();
+        _interestInput?.OnEndEdit.AddListener(_ => InterestChanges());
         RowList.TextOf(c, "txtTitle").Content = Bank("strDepositedMoney");
         RowList.TextOf(c, "txtPrice").Content = Bank("strEarning") + ": $0";
         RowList.TextOf(c, "txtInterestRate").Content = Bank("strInterestRate") + ": %" + Rate(offer.creditInterestRate);
@@ -167,16 +167,16 @@ public sealed class BankControl : FeatureControl
     // The money rounded down to cents, written so that it reads back: never more than the money.
     private void MaxAmount()
     {
-        if (interestInput == null)
+        if (_interestInput == null)
             return;
         var money = db.playerStats.money;
-        interestInput.Content = money > 0 ? NumberFormat.Editable(money) : "0";
+        _interestInput.Content = money > 0 ? NumberFormat.Editable(money) : "0";
         InterestChanges();
     }
 
     // Not a number, a sign, an exponent or a value out of range counts as 0; cents are rounded half away from zero.
     private float TypedAmount() =>
-        NumberFormat.TryParseAmount(interestInput?.Content, out var amount)
+        NumberFormat.TryParseAmount(_interestInput?.Content, out var amount)
             ? (float)Math.Round(amount, 2, MidpointRounding.AwayFromZero)
             : 0;
 
@@ -230,9 +230,9 @@ public sealed class BankControl : FeatureControl
         button.GameObject.SetActive(deposit || !running);
         var label = RowList.TextOf(button.GameObject, "");
         if (running && deposit)
-            Style(button, label, "strCancel", colorRed, AskCancel);
+            Style(button, label, "strCancel", _colorRed, AskCancel);
         else if (!running)
-            Style(button, label, "strComplete", colorGreen, deposit ? InterestSuccess : LoanSuccess);
+            Style(button, label, "strComplete", _colorGreen, deposit ? InterestSuccess : LoanSuccess);
     }
 
     private void Style(Button button, Text label, string key, Color color, Action onClick)

@@ -12,21 +12,21 @@ public sealed class EstateControl : FeatureControl
     private static readonly string[] ConditionKeys = ["strConditionOld", "strConditionNormal", "strConditionNew"];
     private static readonly string[] LocationKeys = ["strLocationBad", "strLocationNormal", "strLocationGood"];
 
-    private readonly List<GameObject> MyHousesObjects = [];
-    private readonly List<GameObject> HouseObjects = [];
+    private readonly List<GameObject> _myHousesObjects = [];
+    private readonly List<GameObject> _houseObjects = [];
     private EstateWidgets _ui = null!;
     // Looked up once: the names stay in the language the scene started with.
-    private string[] typeList = [];
-    private string[] conditionList = [];
-    private string[] locationList = [];
+    private string[] _typeList = [];
+    private string[] _conditionList = [];
+    private string[] _locationList = [];
 
     internal void Init(EstateWidgets widgets) => _ui = widgets;
 
     protected override void Awake()
     {
-        typeList = TypeKeys.Select(Estate).ToArray();
-        conditionList = ConditionKeys.Select(Estate).ToArray();
-        locationList = LocationKeys.Select(Estate).ToArray();
+        _typeList = TypeKeys.Select(Estate).ToArray();
+        _conditionList = ConditionKeys.Select(Estate).ToArray();
+        _locationList = LocationKeys.Select(Estate).ToArray();
     }
 
     /// <summary>The weekly step, on the turn's record.</summary>
@@ -50,13 +50,13 @@ public sealed class EstateControl : FeatureControl
 
     /// <summary>The owned houses, newest first, in rows reused by position.</summary>
     public void ListMyHouses() =>
-        RowList.Reuse(_ui.MyHouseGridList, _ui.MyHouseTemplate, MyHousesObjects, EstateRules.Newest(db), FillOwned);
+        RowList.Reuse(_ui.MyHouseGridList, _ui.MyHouseTemplate, _myHousesObjects, EstateRules.Newest(db), FillOwned);
 
     /// <summary>Every listing in a row of its own; rows left from a longer list stay hidden.</summary>
     public void ListHouse()
     {
         _ui.SearchHousePanel.Open(Estate("strListings"));
-        RowList.Reuse(_ui.HouseGridList, _ui.HouseTemplate, HouseObjects, db.HousesForSaleList, FillListing);
+        RowList.Reuse(_ui.HouseGridList, _ui.HouseTemplate, _houseObjects, db.HousesForSaleList, FillListing);
     }
 
     public void SelectHouse(HouseModal house)
@@ -64,7 +64,7 @@ public sealed class EstateControl : FeatureControl
         _ui.SelectedHousePanel.Open(Estate("strHouseDetail"));
         var c = _ui.Container;
         RowList.ImageOf(c, "Icon").Sprite = IconOf(house);
-        RowList.TextOf(c, "txtTitle").Content = typeList[EstateRules.Index(house.houseType)];
+        RowList.TextOf(c, "txtTitle").Content = _typeList[EstateRules.Index(house.houseType)];
         RowList.TextOf(c, "txtCondition").Content = ConditionLine(house);
         RowList.TextOf(c, "txtLocation").Content = LocationLine(house);
         RowList.TextOf(c, "txtAvgRent").Content = Estate("strAvgRent") + ": " + Amount(house.houseRentIncome);
@@ -110,7 +110,7 @@ public sealed class EstateControl : FeatureControl
     private void FillOwned(GameObject row, HouseModal house, int index)
     {
         RowList.ImageOf(row, "Icon").Sprite = IconOf(house);
-        RowList.TextOf(row, "txtTitle").Content = typeList[EstateRules.Index(house.houseType)];
+        RowList.TextOf(row, "txtTitle").Content = _typeList[EstateRules.Index(house.houseType)];
         RowList.TextOf(row, "txtBuyingPrice").Content = Estate("strCost") + ": " + Amount(house.houseStartingPrice);
         RowList.TextOf(row, "txtCondition").Content = ConditionLine(house);
         RowList.TextOf(row, "txtLocation").Content = LocationLine(house);
@@ -124,16 +124,16 @@ public sealed class EstateControl : FeatureControl
     private void FillListing(GameObject row, HouseModal house, int index)
     {
         RowList.ImageOf(row, "Icon").Sprite = IconOf(house);
-        RowList.TextOf(row, "txtTitle").Content = typeList[EstateRules.Index(house.houseType)];
+        RowList.TextOf(row, "txtTitle").Content = _typeList[EstateRules.Index(house.houseType)];
         RowList.TextOf(row, "txtPrice").Content = Amount(house.houseCurrentPrice);
         RowList.ButtonOf(row, "").AddOnClick(house, SelectHouse);
     }
 
     private string ConditionLine(HouseModal house) =>
-        Estate("strCondition") + ": " + conditionList[EstateRules.Index(house.houseCondition)];
+        Estate("strCondition") + ": " + _conditionList[EstateRules.Index(house.houseCondition)];
 
     private string LocationLine(HouseModal house) =>
-        Estate("strLocation") + ": " + locationList[EstateRules.Index(house.houseLocation)];
+        Estate("strLocation") + ": " + _locationList[EstateRules.Index(house.houseLocation)];
 
     private static string IconOf(HouseModal house) => "RealEstateIcons/" + (EstateRules.Index(house.houseType) + 1);
 
