@@ -129,7 +129,9 @@ public sealed class GameManager : Component
         // Businesses.
         GetComponent<BusinessControl>()?.ChangeBusiness();
         // Houses.
+        GetComponent<EstateControl>()?.ChangesHouses();
         // The bank.
+        GetComponent<BankControl>()?.BankChanges();
         // The channel.
         // The targets, last: they count what the steps above changed.
         GetComponent<TaskControl>()?.CheckTasks(true);

@@ -29,6 +29,8 @@ public static class GameScene
         var stocks = shared.AddComponent<StockControl>();
         var graph = shared.AddComponent<GraphControl>();
         var news = shared.AddComponent<NewsControl>();
+        var estate = shared.AddComponent<EstateControl>();
+        var bank = shared.AddComponent<BankControl>();
         // Channel components.
         var tuts = shared.AddComponent<TutsControl>();
         shared.AddComponent<AdsManager>();
@@ -56,6 +58,8 @@ public static class GameScene
         // Market panels.
         TradePanel.Build(panels, stocks, graph, screen.Feature("Trade"));
         NewsPanel.Build(panels, news, screen.Feature("News"));
+        EstatePanel.Build(panels, estate, screen.Feature("RealEstate"));
+        BankPanel.Build(panels, bank, screen.Feature("Bank"));
         // Channel panels.
         TutorialPanel.Build(canvas, tuts, screen.FeatureButtons.Select(b => b.GameObject).ToList());
 

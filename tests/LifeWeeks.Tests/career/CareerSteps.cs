@@ -49,13 +49,6 @@ internal static class CareerSteps
             host.Tap(Grid + button);
     }
 
-    /// <summary>Taps the next-week button, scripting the plain offer refill when the coming week draws one.</summary>
-    public static void NextWeek(HeadlessHost host)
-    {
-        OfferDraws.RefillAfter(host.Fakes.Random, GameSceneFixture.Stored(host).playerStats.week);
-        host.Tap(GameSceneFixture.NextButton);
-    }
-
     public static string Shown(HeadlessHost host, string path) => RowList.TextOf(host.Find(path), "").Content;
 
     public static (string Title, string Message) Told => (MessageBox.Instance!.ShownTitle, MessageBox.Instance.ShownMessage);

@@ -363,7 +363,7 @@ public class LifePanelTests
         host.Tap(Chooser + "/BG/Header/CloseBtn");
         host.Tap(Panel + "/BG/Header/CloseBtn");
         Assert.False(host.Find(Panel).ActiveSelf);
-        host.Fakes.Random.QuietWeek();
+        TurnDraws.Week(host.Fakes.Random, Stored(host));
         Assert.NotNull(host.Tap(NextButton));
     }
 
