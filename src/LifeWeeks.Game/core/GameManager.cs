@@ -124,6 +124,7 @@ public sealed class GameManager : Component
         // Houses.
         // The bank.
         // The channel.
+        GetComponent<TubeControl>()?.TubeUpdates();
         // The targets, last: they count what the steps above changed.
         GetComponent<TaskControl>()?.CheckTasks(true);
     }

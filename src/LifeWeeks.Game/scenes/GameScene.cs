@@ -23,6 +23,7 @@ public static class GameScene
         // Career components.
         // Market components.
         // Channel components.
+        var tube = shared.AddComponent<TubeControl>();
         var tuts = shared.AddComponent<TutsControl>();
         shared.AddComponent<AdsManager>();
         var analytics = shared.AddComponent<AnalyticsControl>();
@@ -44,6 +45,7 @@ public static class GameScene
         // Career panels.
         // Market panels.
         // Channel panels.
+        ChannelPanel.Build(panels, tube, screen.Feature("MyTube"));
         TutorialPanel.Build(canvas, tuts, screen.FeatureButtons.Select(b => b.GameObject).ToList());
 
         MessageBoxPanel.Build(canvas);
