@@ -43,7 +43,7 @@ public static class ChannelUi
     public static Dropdown Dropdown(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var obj = Ui.Place(parent, name, anchor, position, size);
-        Ui.Box(obj, Theme.SurfaceMuted, Theme.ButtonRadius);
+        Ui.Box(obj, Theme.Surface, Theme.ButtonRadius);
         var dropdown = obj.AddComponent<Dropdown>();
         var caption = Ui.Inset(obj, "Label", 28, 0, 80, 0);
         dropdown.CaptionText = Ui.Label(caption, "", Theme.SmallSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);

@@ -42,14 +42,14 @@ public static class VideoFormPanel
         ui.SelectButton = ChannelUi.Button(subject, "btnSelect", new Vector2(1, 0.5f), new Vector2(-140, 0), new Vector2(250, 100), Theme.Primary);
 
         var editor = Block(detail, "vidEditor", 1, ui);
-        ui.Editor = ChannelUi.Dropdown(editor, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 185, 0), new Vector2(370, 100));
-        ui.EditorStars = ChannelUi.StarRow(editor, "Stars", new Vector2(1, 0.5f), new Vector2(-110, 0), 34);
-        var info = Ui.Place(editor, "InfoBtn", new Vector2(0, 0.5f), new Vector2(TitleColumn - 10, 0), new Vector2(64, 64));
+        ui.Editor = ChannelUi.Dropdown(editor, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 165, 0), new Vector2(330, 100));
+        ui.EditorStars = ChannelUi.StarRow(editor, "Stars", new Vector2(1, 0.5f), new Vector2(-180, 0), 30);
+        var info = Ui.Place(editor, "InfoBtn", new Vector2(1, 0.5f), new Vector2(-50, 0), new Vector2(64, 64));
         Ui.Button(info, "i", Theme.Diamond, Theme.OnPrimary, Theme.SmallSize).OnClick.AddSceneListener(tube.Info);
 
         var equipment = Block(detail, "vidEquipment", 2, ui);
-        ui.Equipment = ChannelUi.Dropdown(equipment, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 185, 0), new Vector2(370, 100));
-        ui.EquipmentStars = ChannelUi.StarRow(equipment, "Stars", new Vector2(1, 0.5f), new Vector2(-110, 0), 34);
+        ui.Equipment = ChannelUi.Dropdown(equipment, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 165, 0), new Vector2(330, 100));
+        ui.EquipmentStars = ChannelUi.StarRow(equipment, "Stars", new Vector2(1, 0.5f), new Vector2(-180, 0), 30);
 
         var quality = Block(detail, "vidQuality", 3, ui);
         ui.QualityStars = ChannelUi.StarRow(quality, "Stars", new Vector2(0, 0.5f), new Vector2(ControlLeft + 160, 0), 56);
@@ -84,10 +84,10 @@ public static class VideoFormPanel
     /// <summary>A category to choose: picture, name and popularity, and its cost at the right.</summary>
     private static GameObject CategoryTemplate(GameObject list)
     {
-        var row = ChannelUi.Card(list, "CategoryItemTemplate", 160, tappable: true);
-        ChannelUi.IconDisc(row, "catIcon", 90, 120);
-        ChannelUi.Line(row, "catTitle", 175, 20, 330, 80, Theme.BodySize, Theme.Ink, bold: true);
-        ChannelUi.Line(row, "catPopularity", 175, 84, 330, 20, Theme.SmallSize, Theme.InkMuted);
+        var row = ChannelUi.Card(list, "CategoryItemTemplate", 140, tappable: true);
+        ChannelUi.IconDisc(row, "catIcon", 85, 110);
+        ChannelUi.Line(row, "catTitle", 170, 14, 330, 70, Theme.BodySize, Theme.Ink, bold: true);
+        ChannelUi.Line(row, "catPopularity", 170, 74, 330, 14, Theme.SmallSize, Theme.InkMuted);
         ChannelUi.Line(row, "catCost", 700, 0, 40, 0, Theme.BodySize, Theme.Bad, TextAnchor.MiddleRight, bold: true);
         row.SetActive(false);
         return row;
