@@ -48,9 +48,12 @@ public static class ChannelUi
         var caption = Ui.Inset(obj, "Label", 28, 0, 80, 0);
         dropdown.CaptionText = Ui.Label(caption, "", Theme.SmallSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
         dropdown.CaptionText.Wrap = false;
-        var arrow = Ui.Place(obj, "Arrow", new Vector2(1, 0.5f), new Vector2(-44, 0), new Vector2(44, 44));
-        Ui.Icon(arrow, "Icons/Next");
-        arrow.RectTransform.Rotation = -90;
+        var holder = Ui.Place(obj, "Arrow", new Vector2(1, 0.5f), new Vector2(-44, 0), new Vector2(44, 44));
+        // The chevron points down in either reading direction: its own mark keeps right to left off it.
+        var chevron = Ui.Place(holder, "Chevron", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(44, 44));
+        chevron.AddComponent<MirrorState>();
+        Ui.Icon(chevron, "Icons/Next");
+        chevron.RectTransform.Rotation = -90;
         return dropdown;
     }
 
