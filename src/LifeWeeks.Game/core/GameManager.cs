@@ -133,6 +133,7 @@ public sealed class GameManager : Component
         // The bank.
         GetComponent<BankControl>()?.BankChanges();
         // The channel.
+        GetComponent<TubeControl>()?.TubeUpdates();
         // The targets, last: they count what the steps above changed.
         GetComponent<TaskControl>()?.CheckTasks(true);
     }

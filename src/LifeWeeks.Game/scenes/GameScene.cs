@@ -32,6 +32,7 @@ public static class GameScene
         var estate = shared.AddComponent<EstateControl>();
         var bank = shared.AddComponent<BankControl>();
         // Channel components.
+        var tube = shared.AddComponent<TubeControl>();
         var tuts = shared.AddComponent<TutsControl>();
         shared.AddComponent<AdsManager>();
         var analytics = shared.AddComponent<AnalyticsControl>();
@@ -61,6 +62,7 @@ public static class GameScene
         EstatePanel.Build(panels, estate, screen.Feature("RealEstate"));
         BankPanel.Build(panels, bank, screen.Feature("Bank"));
         // Channel panels.
+        ChannelPanel.Build(panels, tube, screen.Feature("MyTube"));
         TutorialPanel.Build(canvas, tuts, screen.FeatureButtons.Select(b => b.GameObject).ToList());
 
         MessageBoxPanel.Build(canvas);
