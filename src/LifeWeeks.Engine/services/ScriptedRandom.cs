@@ -67,6 +67,21 @@ public sealed class ScriptedRandom : IRandom
         return Record(draw, value);
     }
 
+    /// <summary>
+    /// Puts the draws the script writes in front of those already waiting: for a test that scripted a late step
+    /// of a turn and now writes down the steps that draw before it.
+    /// </summary>
+    public ScriptedRandom Prepend(Action<ScriptedRandom> script)
+    {
+        var front = new ScriptedRandom();
+        script(front);
+        var waiting = _steps.ToArray();
+        _steps.Clear();
+        foreach (var step in front._steps.Concat(waiting))
+            _steps.Enqueue(step);
+        return this;
+    }
+
     /// <summary>Throws when scripted draws were never made.</summary>
     public void VerifyAllDrawn()
     {

@@ -218,7 +218,7 @@ public class ChannelActionTests
         host.Tap(Sponsor + "/BG/Header/CloseBtn");
         host.Tap(Panel + "/BG/Header/CloseBtn");
         for (var i = 0; i < 3; i++)
-            host.Tap(NextButton);
+            ChannelWeek(host);
         host.Tap(OpenButton);
         host.Tap(Bottom + "/SponsorshipBtn");
         Assert.Equal(TubeText(host, "strCurrentSponsor"), Label(host, Sponsor + "/BG/Header/HeaderTxt"));
@@ -253,7 +253,7 @@ public class ChannelActionTests
         host.Tap(Bottom + "/SponsorshipBtn");
         host.Tap(Sponsor + "/BG/Header/CloseBtn");
         host.Tap(Panel + "/BG/Header/CloseBtn");
-        host.Tap(NextButton);
+        ChannelWeek(host);
         host.Tap(OpenButton);
         host.Tap(Bottom + "/SponsorshipBtn");
 

@@ -49,7 +49,7 @@ public class ChannelPanelTests
         host.Tap(Panel + "/BG/Header/CloseBtn");
         for (var i = 0; i < 10; i++)
             host.Fakes.Random.AddFloat(0.02f, 0.04f, 0.02f);
-        host.Tap(NextButton);
+        ChannelWeek(host);
         host.Tap(OpenButton);
 
         Assert.Equal(rows, host.Find(Videos).Children);

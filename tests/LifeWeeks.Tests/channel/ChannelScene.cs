@@ -72,10 +72,21 @@ internal static class ChannelScene
     public static bool Shown(HeadlessHost host, string path) => host.Find(path).ActiveInHierarchy;
 
     /// <summary>Presses the next-week button, first answering any box the last week left open.</summary>
-    public static void NextWeek(HeadlessHost host)
+    public static void AnsweredWeek(HeadlessHost host)
     {
         if (BoxShown)
             host.Tap(host.Find(No).ActiveInHierarchy ? No : Ok);
+        ChannelWeek(host);
+    }
+
+    /// <summary>
+    /// Plays a week whose channel draws the test scripted already: the steps that draw before the channel are
+    /// written down in front of them.
+    /// </summary>
+    public static void ChannelWeek(HeadlessHost host)
+    {
+        var stored = Stored(host);
+        host.Fakes.Random.Prepend(random => TurnDraws.Week(random, stored));
         host.Tap(NextButton);
     }
 

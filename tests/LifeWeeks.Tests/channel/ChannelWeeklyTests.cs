@@ -18,7 +18,7 @@ public class ChannelWeeklyTests
             db.Tube.VideoList = [Video(1, category: 1, quality: 5)];
         });
         ScriptVideo(host, 0.005f, 0.01f, 0.01f, 0.04f);
-        host.Tap(NextButton);
+        ChannelWeek(host);
 
         host.Fakes.Random.VerifyAllDrawn();
         var tube = Stored(host).Tube;
@@ -51,7 +51,7 @@ public class ChannelWeeklyTests
         });
         ScriptVideo(host, 0.001f, 0.005f, 0.004f, 0.03f);
         ScriptVideo(host, 0.001f, 0.005f, 0.002f, 0.025f);
-        host.Tap(NextButton);
+        ChannelWeek(host);
 
         host.Fakes.Random.VerifyAllDrawn();
         var tube = Stored(host).Tube;
@@ -96,7 +96,7 @@ public class ChannelWeeklyTests
             db.Tube.SponsorOffer = new SponsorModal { SponsorName = "GoldPeak", SponsorDuration = 12, SponsorPrice = 1 };
         });
         ScriptVideo(host, min, max, min, 0.02f);
-        host.Tap(NextButton);
+        ChannelWeek(host);
 
         host.Fakes.Random.VerifyAllDrawn();
     }
@@ -109,7 +109,7 @@ public class ChannelWeeklyTests
         record.Tube.SubsCount = 0;
         Store(host, record);
         host.Fakes.Random.AddFloat(0.02f, 0.04f, 0.03f).AddFloat(0.02f, 0.04f, 0.03f);
-        host.Tap(NextButton);
+        ChannelWeek(host);
 
         host.Fakes.Random.VerifyAllDrawn();
         var tube = Stored(host).Tube;
@@ -129,10 +129,10 @@ public class ChannelWeeklyTests
         for (var turn = 1; turn <= 19; turn++)
         {
             ScriptVideo(host, 0.005f, 0.01f, 0.005f, 0.02f);
-            NextWeek(host);
+            AnsweredWeek(host);
             Assert.Equal(turn + 1, Stored(host).Tube.VideoList[0].VideoWeek);
         }
-        NextWeek(host);
+        AnsweredWeek(host);
 
         host.Fakes.Random.VerifyAllDrawn();
         Assert.Empty(Stored(host).Tube.VideoList);
@@ -146,7 +146,7 @@ public class ChannelWeeklyTests
         using var host = Start(db => db.Tube.SubsCount = subscribers);
         if (offered)
             host.Fakes.Random.AddInt(0, 20, 6).AddInt(3, 10, 6).AddInt(5, 10, 7);
-        host.Tap(NextButton);
+        ChannelWeek(host);
 
         host.Fakes.Random.VerifyAllDrawn();
         var offer = Stored(host).Tube.SponsorOffer;
@@ -164,9 +164,9 @@ public class ChannelWeeklyTests
             db.Tube.Sponsor = new SponsorModal { SponsorName = "BlueSky", SponsorDuration = 2, SponsorPrice = 5000 };
         });
         host.Fakes.Random.AddInt(0, 20, 19).AddInt(3, 10, 3).AddInt(5, 10, 5);
-        host.Tap(NextButton);
-        host.Tap(NextButton);
-        host.Tap(NextButton);
+        ChannelWeek(host);
+        ChannelWeek(host);
+        ChannelWeek(host);
 
         host.Fakes.Random.VerifyAllDrawn();
         var tube = Stored(host).Tube;
@@ -183,7 +183,7 @@ public class ChannelWeeklyTests
             db.playerStats.money = 0;
             db.Tube.TotalRevenue = 1_500_000;
         });
-        host.Tap(NextButton);
+        ChannelWeek(host);
         Assert.False(Stored(host).Tasks[5].isSuccess);
 
         host.Tap(OpenButton);
@@ -191,7 +191,7 @@ public class ChannelWeeklyTests
         host.Tap(Withdraw + "/BG/Body/Panel/btnOk");
         host.Tap(Ok);
         host.Tap(Panel + "/BG/Header/CloseBtn");
-        host.Tap(NextButton);
+        ChannelWeek(host);
 
         Assert.True(Stored(host).Tasks[5].isSuccess);
     }
