@@ -21,12 +21,8 @@ public class CareerBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _host = new HeadlessHost(GameScenes.Register);
-        Platform.Random = new SeededRandom(1);
-        Platform.Preferences.SetString("LangID", "EN");
-        _host.Load(GameScene.Name);
-        _host.Frame();
-        _game = _host.Scene.Find("GameManager")!.GetComponent<GameManager>()!;
+        _host = BenchGame.Start();
+        _game = BenchGame.Manager(_host);
         for (var week = 0; week < Weeks; week++)
             PlayWeek();
         _played = Platform.Preferences.GetString(RecordStore.Key);

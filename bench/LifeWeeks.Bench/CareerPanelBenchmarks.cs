@@ -22,11 +22,7 @@ public class CareerPanelBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _host = new HeadlessHost(GameScenes.Register);
-        Platform.Random = new SeededRandom(1);
-        Platform.Preferences.SetString("LangID", "EN");
-        _host.Load(GameScene.Name);
-        _host.Frame();
+        _host = BenchGame.Start();
         var record = RecordStore.Load().Record!;
         record.ShowTuts = false;
         record.AvailableSkills = [.. Enumerable.Range(1, 20)];
