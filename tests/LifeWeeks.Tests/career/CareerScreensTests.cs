@@ -58,4 +58,14 @@ public class CareerScreensTests
             Save(host, "career-" + panel + pictures[i] + "-" + langId);
         }
     }
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("AR")]
+    public void ANewGamesSkillsShowThePlaceholder(string langId)
+    {
+        using var host = Start(_ => { }, langId);
+        host.Tap(Grid + "btnSkills");
+        Save(host, "career-skills-none-" + langId);
+    }
 }
