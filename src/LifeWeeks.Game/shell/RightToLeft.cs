@@ -67,13 +67,16 @@ public static class RightToLeft
     {
         if (obj.GetComponent<Text>() is { } text)
             text.Alignment = Swap(text.Alignment);
-        if (obj.GetComponent<Image>() is { } image && DirectionalIcons.Contains(image.Sprite))
+        if (obj.GetComponent<Image>() is { } image && DirectionalIcons.Contains(image.Sprite) && PointsSideways(obj.RectTransform))
             obj.RectTransform.Scale = new Vector2(-obj.RectTransform.Scale.X, obj.RectTransform.Scale.Y);
         if (obj.GetComponent<HorizontalLayoutGroup>() is { } row)
             row.ReverseArrangement = !row.ReverseArrangement;
         if (obj.GetComponent<GridLayoutGroup>() is { } grid)
             grid.RightToLeft = !grid.RightToLeft;
     }
+
+    // An arrow turned to point up or down (a dropdown's chevron) points the same way in either direction.
+    private static bool PointsSideways(RectTransform rect) => Math.Abs(Math.Sin(rect.Rotation * Math.PI / 180)) < 0.01;
 
     private static TextAnchor Swap(TextAnchor anchor) => anchor switch
     {
