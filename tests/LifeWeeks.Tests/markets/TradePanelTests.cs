@@ -269,4 +269,21 @@ public class TradePanelTests
         Assert.Equal((lang.GeneralStrings["strError"] + "!", lang.MenuStrings["strContinueError"]), ShownBox);
         Assert.Equal("{\"playerStats\":", host.Fakes.Preferences.GetString(RecordStore.Key));
     }
+
+    [Fact]
+    public void EachPanelReportsItsOpeningAndEscapeClosesTheTopmostFirst()
+    {
+        using var host = Start(_ => { });
+        host.Tap(NewsButton);
+        host.Press(Key.Escape);
+        Assert.False(host.Find(NewsCard).ActiveSelf);
+        OpenStock(host, Share);
+        Assert.Equal(["screen_event", "screen_event"], host.Fakes.Analytics.Events);
+
+        host.Press(Key.Escape);
+        Assert.False(host.Find(Detail).ActiveSelf);
+        Assert.True(host.Find(Trade).ActiveSelf);
+        host.Press(Key.Escape);
+        Assert.False(host.Find(Trade).ActiveSelf);
+    }
 }
