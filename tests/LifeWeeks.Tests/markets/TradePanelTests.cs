@@ -286,4 +286,16 @@ public class TradePanelTests
         host.Press(Key.Escape);
         Assert.False(host.Find(Trade).ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("AR")]
+    public void TheFilterArrowPointsDownInEitherDirection(string langId)
+    {
+        using var host = Start(_ => { }, langId);
+        var arrow = host.Find(Filter + "/Arrow").RectTransform;
+        var pointing = System.Numerics.Vector2.TransformNormal(System.Numerics.Vector2.UnitX, arrow.LocalToParent);
+        Assert.Equal(0, pointing.X, 3);
+        Assert.True(pointing.Y < -0.99f);
+    }
 }
