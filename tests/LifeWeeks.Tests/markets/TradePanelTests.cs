@@ -258,6 +258,21 @@ public class TradePanelTests
     }
 
     [Fact]
+    public void HoldingsCountInTheSupportPanelsWealthAtTheirAveragePrice()
+    {
+        using var host = At(100, 150_000);
+        OpenStock(host, Share);
+        Enter(host, "1000", Buy);
+        host.Tap(Detail + "/BG/Header/CloseBtn");
+        host.Tap(Trade + "/BG/Header/CloseBtn");
+        Turn(host);
+        host.Tap(Ads.AdsScene.SupportButton);
+
+        // 50,000 in money and 100,000 in shares: the rate of a wealth above 100,000.
+        Assert.Equal("$150", Text(host, Ads.AdsScene.MoneyText));
+    }
+
+    [Fact]
     public void ATradeOnAnUnreadableRecordShowsTheErrorAndKeepsTheText()
     {
         using var host = At(100, 1000);
