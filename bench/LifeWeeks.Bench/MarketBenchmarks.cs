@@ -35,6 +35,14 @@ public class MarketBenchmarks
         return _game.db.playerStats.week;
     }
 
+    /// <summary>The floor of any turn: the record loaded, saved and read back, with no weekly update at all.</summary>
+    [Benchmark]
+    public DataBase LoadSaveAndReadBack()
+    {
+        Platform.Preferences.SetString(RecordStore.Key, _played);
+        return RecordStore.Save(RecordStore.Load().Record!);
+    }
+
     [Benchmark(Baseline = true)]
     public DataBase RecordWriteAndRead() => RecordJson.FromJson<DataBase>(RecordJson.ToJson(_record));
 }

@@ -8,7 +8,7 @@ namespace LifeWeeks.Bench;
 
 /// <summary>
 /// The trade panel after ten years of play, drawn into a 540 x 960 window from empty caches and again: the asset
-/// list, and an asset's detail with its price graph and holdings.
+/// list, and an asset's detail with its price graph and holdings; the game screen alone is the yardstick.
 /// </summary>
 [MemoryDiagnoser]
 public class TradePanelDrawBenchmarks
@@ -20,7 +20,7 @@ public class TradePanelDrawBenchmarks
     private SKBitmap _bitmap = null!;
     private SKCanvas _canvas = null!;
 
-    [Params("list", "detail")]
+    [Params("screen", "list", "detail")]
     public string View = "list";
 
     [GlobalSetup]
@@ -49,7 +49,9 @@ public class TradePanelDrawBenchmarks
     {
         Platform.Preferences.SetString(RecordStore.Key, _played);
         _stocks.CloseSelectedStock();
-        _stocks.OpenTradePanel();
+        _stocks.CloseTradePanel();
+        if (View != "screen")
+            _stocks.OpenTradePanel();
         if (View == "detail")
             _stocks.SelectedStock(_stocks.db.AllStockList[22]);
         LayoutSystem.Run(_host.Scene);
