@@ -295,9 +295,10 @@ public class TradePanelTests
         OpenStock(host, Share);
         Assert.Equal(["screen_event", "screen_event"], host.Fakes.Analytics.Events);
 
+        Assert.False(host.Find(Trade + "/BG").ActiveSelf);
         host.Press(Key.Escape);
         Assert.False(host.Find(Detail).ActiveSelf);
-        Assert.True(host.Find(Trade).ActiveSelf);
+        Assert.True(host.Find(Trade + "/BG").ActiveInHierarchy);
         host.Press(Key.Escape);
         Assert.False(host.Find(Trade).ActiveSelf);
     }
