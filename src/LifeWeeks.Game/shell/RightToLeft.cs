@@ -67,16 +67,20 @@ public static class RightToLeft
     {
         if (obj.GetComponent<Text>() is { } text)
             text.Alignment = Swap(text.Alignment);
-        if (obj.GetComponent<Image>() is { } image && DirectionalIcons.Contains(image.Sprite) && PointsSideways(obj.RectTransform))
-            obj.RectTransform.Scale = new Vector2(-obj.RectTransform.Scale.X, obj.RectTransform.Scale.Y);
+        if (obj.GetComponent<Image>() is { } image && DirectionalIcons.Contains(image.Sprite))
+            FlipIcon(obj.RectTransform);
         if (obj.GetComponent<HorizontalLayoutGroup>() is { } row)
             row.ReverseArrangement = !row.ReverseArrangement;
         if (obj.GetComponent<GridLayoutGroup>() is { } grid)
             grid.RightToLeft = !grid.RightToLeft;
     }
 
-    // An arrow turned to point up or down (a dropdown's chevron) points the same way in either direction.
-    private static bool PointsSideways(RectTransform rect) => Math.Abs(Math.Sin(rect.Rotation * Math.PI / 180)) < 0.01;
+    // A mirror image of the icon as drawn: a turned arrow (a dropdown's "down") keeps pointing down.
+    private static void FlipIcon(RectTransform rect)
+    {
+        rect.Scale = new Vector2(-rect.Scale.X, rect.Scale.Y);
+        rect.Rotation = -rect.Rotation;
+    }
 
     private static TextAnchor Swap(TextAnchor anchor) => anchor switch
     {
