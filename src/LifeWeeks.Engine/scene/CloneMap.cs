@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace LifeWeeks.Engine;
@@ -6,9 +7,43 @@ namespace LifeWeeks.Engine;
 /// <summary>Pairs the objects of a template with their clones so copied references point into the clone.</summary>
 public sealed class CloneMap
 {
-    private readonly Dictionary<GameObject, GameObject> _objects = new();
-    private readonly Dictionary<Component, Component> _components = new();
-    private readonly List<(GameObject Source, GameObject Clone)> _order = new();
+    // Per component type, the fields that can lead into a tree; a value type or a string never does.
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> ReferenceFields = new();
+
+    private readonly Dictionary<GameObject, GameObject> _objects;
+    private readonly Dictionary<Component, Component> _components;
+    private readonly List<(GameObject Source, GameObject Clone)> _order;
+
+    public CloneMap()
+        : this(0, 0)
+    {
+    }
+
+    // Sized for the template up front, so cloning many rows makes no growing garbage.
+    private CloneMap(int objects, int components)
+    {
+        _objects = new Dictionary<GameObject, GameObject>(objects, ReferenceEqualityComparer.Instance);
+        _components = new Dictionary<Component, Component>(components, ReferenceEqualityComparer.Instance);
+        _order = new List<(GameObject, GameObject)>(objects);
+    }
+
+    internal static CloneMap For(GameObject template)
+    {
+        var (objects, components) = Count(template);
+        return new CloneMap(objects, components);
+    }
+
+    private static (int Objects, int Components) Count(GameObject obj)
+    {
+        var (objects, components) = (1, obj.Components.Count);
+        foreach (var child in obj.Children)
+        {
+            var (o, c) = Count(child);
+            objects += o;
+            components += c;
+        }
+        return (objects, components);
+    }
 
     internal GameObject CloneTree(GameObject source)
     {
@@ -26,17 +61,16 @@ public sealed class CloneMap
     /// <summary>Copies every component first, then lets each copy fix its references against the finished map.</summary>
     internal void CopyComponents()
     {
-        var copies = new List<Component>();
         foreach (var (source, clone) in _order)
             foreach (var component in source.Components)
             {
                 var copy = component.ShallowCopy();
                 _components[component] = copy;
                 clone.AddClonedComponent(copy);
-                copies.Add(copy);
             }
-        foreach (var copy in copies)
-            copy.OnCloned(this);
+        foreach (var (_, clone) in _order)
+            foreach (var copy in clone.Components)
+                copy.OnCloned(this);
     }
 
     public GameObject Map(GameObject source) => _objects.TryGetValue(source, out var clone) ? clone : source;
@@ -47,14 +81,23 @@ public sealed class CloneMap
     /// <summary>Points every reference field of the copy that leads into the template at the clone's object.</summary>
     public void RemapFields(object copy)
     {
-        for (var type = copy.GetType(); type != null && type != typeof(Component) && type != typeof(object); type = type.BaseType)
+        foreach (var field in ReferenceFields.GetOrAdd(copy.GetType(), FieldsToRemap))
+        {
+            var value = field.GetValue(copy);
+            var mapped = MapValue(value);
+            if (!ReferenceEquals(mapped, value))
+                field.SetValue(copy, mapped);
+        }
+    }
+
+    private static FieldInfo[] FieldsToRemap(Type component)
+    {
+        var fields = new List<FieldInfo>();
+        for (var type = component; type != null && type != typeof(Component) && type != typeof(object); type = type.BaseType)
             foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            {
-                var value = field.GetValue(copy);
-                var mapped = MapValue(value);
-                if (!ReferenceEquals(mapped, value))
-                    field.SetValue(copy, mapped);
-            }
+                if (!field.FieldType.IsValueType && field.FieldType != typeof(string))
+                    fields.Add(field);
+        return fields.ToArray();
     }
 
     private object? MapValue(object? value) => value switch
