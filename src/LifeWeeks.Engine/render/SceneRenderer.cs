@@ -183,6 +183,7 @@ public sealed class SceneRenderer
     private void DrawImage(SKCanvas canvas, Image image, Color color, RectF rect, SKMatrix frame)
     {
         var bounds = SKRect.Create(rect.Width, rect.Height);
+        _fill.IsAntialias = !image.PixelSnap;
         var filled = image.Type == ImageType.Filled;
         if (filled && image.FillAmount <= 0)
             return;
@@ -256,6 +257,7 @@ public sealed class SceneRenderer
         var width = Math.Max(2f, 1.5f / Math.Max(_pixelScale, 0.01f));
         _fill.Color = SkiaConvert.ToSk(color.WithAlpha(Math.Max(color.A, 0.8f)));
         _fill.ColorFilter = null;
+        _fill.IsAntialias = true;
         canvas.DrawRect(SKRect.Create(caret.Left - width / 2, caret.Top, width, caret.Height), _fill);
     }
 
