@@ -31,6 +31,9 @@ public sealed class DesktopHost
 
     public long Frames { get; private set; }
 
+    /// <summary>Times the cached picture was put back on screen because the window's picture was damaged.</summary>
+    public long Represented { get; private set; }
+
     /// <summary>Runs until the window closes, the game quits, or <paramref name="frameLimit"/> frames have run.</summary>
     public void Run(int? frameLimit)
     {
@@ -41,9 +44,10 @@ public sealed class DesktopHost
                 _intervals.Note(start);
             if (_window.Resized)
                 _loop.Invalidate();
-            var uncovered = _window.StateChanged();
-            if (uncovered)
+            var changed = _window.StateChanged();
+            if (changed)
                 Application.SetPaused(_window.IsMinimized);
+            var uncovered = changed | _window.Damaged(start);
             _window.CollectInput(_loop);
             _loop.RunFrame();
             Frames++;
@@ -51,7 +55,7 @@ public sealed class DesktopHost
                 _idleStart = (_wall.Elapsed, Process.GetCurrentProcess().TotalProcessorTime);
             if (frameLimit is { } limit && Frames >= limit)
                 return;
-            PresentOrPoll(uncovered);
+            PresentOrPoll(uncovered, start);
             KeepCap(start);
         }
     }
@@ -59,7 +63,7 @@ public sealed class DesktopHost
     /// <summary>One line for the log: how much was drawn and what an idle frame cost.</summary>
     public string Summary()
     {
-        var line = $"LifeWeeks: {Frames} frames run, {_presenter.FramesDrawn} drawn, {_presenter.TexturesUploaded} textures uploaded, {_presenter.Presented} presented, {_window.Taps} taps, {_window.KeyPresses} keys";
+        var line = $"LifeWeeks: {Frames} frames run, {_presenter.FramesDrawn} drawn, {_presenter.TexturesUploaded} textures uploaded, {_presenter.Presented} presented, {_window.Taps} taps, {_window.KeyPresses} keys, {Represented} put back after damage";
         if (_idleStart is { } idle && _wall.Elapsed > idle.Wall)
         {
             var cpu = Process.GetCurrentProcess().TotalProcessorTime - idle.Cpu;
@@ -72,13 +76,19 @@ public sealed class DesktopHost
     }
 
     /// <summary>
-    /// A new picture goes on screen at once; an unchanged one only again when the window comes back into view
-    /// (focused or restored). Presenting costs real work on software GL, so an idle window presents nothing.
+    /// A new picture goes on screen at once; an unchanged one only again when the window's picture was damaged
+    /// (uncovered, restored, moved, resized, focused). Presenting costs real work on software GL, so an idle,
+    /// undamaged window presents nothing, and a damaged one only puts the cached picture back.
     /// </summary>
-    private void PresentOrPoll(bool uncovered)
+    private void PresentOrPoll(bool uncovered, double now)
     {
         if (_presenter.NeedsPresent || uncovered)
+        {
             _presenter.Present();
+            _window.Presented(now);
+            if (!_presenter.WasNew)
+                Represented++;
+        }
         else
             GameWindow.Poll();
     }

@@ -25,6 +25,9 @@ public sealed class GameWindow : IDisposable
     private readonly PointerButtonEdges _buttons = new();
     private readonly List<bool> _edges = new();
     private RawPointerButtons? _raw;
+    private WindowDamage? _damage;
+    private Vector2 _position;
+    private double _lastPresent;
     private Vector2 _lastMouse = new(float.NaN);
     private (bool Focused, bool Minimized) _state;
     private bool _open;
@@ -50,6 +53,26 @@ public sealed class GameWindow : IDisposable
     /// <summary>The window is put away: the game counts as paused.</summary>
     public bool IsMinimized => Raylib.IsWindowMinimized();
 
+    /// <summary>
+    /// True when the picture on screen may be stale: the window was uncovered, mapped, moved or resized (as the
+    /// X server tells), or, where it tells nothing, a quarter of a second has passed since the last present.
+    /// </summary>
+    public bool Damaged(double now)
+    {
+        var position = Raylib.GetWindowPosition();
+        var moved = position != _position;
+        _position = position;
+        if (_damage != null)
+            return _damage.Drain() | moved;
+        return moved || now - _lastPresent >= RepresentInterval;
+    }
+
+    /// <summary>Where the X server tells nothing of damage, the cached picture is put back this often.</summary>
+    public const double RepresentInterval = 0.25;
+
+    /// <summary>Notes that the picture was just put on screen.</summary>
+    public void Presented(double now) => _lastPresent = now;
+
     /// <summary>True once each time the window gains or loses focus, or is minimised or restored.</summary>
     public bool StateChanged()
     {
@@ -72,7 +95,7 @@ public sealed class GameWindow : IDisposable
         // Escape belongs to the game (it closes the top panel), not to Raylib's quit shortcut.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(180, 320);
-        return new GameWindow { _open = true, _raw = RawPointerButtons.Open() };
+        return new GameWindow { _open = true, _raw = RawPointerButtons.Open(), _damage = WindowDamage.Open() };
     }
 
     /// <summary>Reads the input Raylib gathered at the last poll and queues it on the loop, in canvas units.</summary>
@@ -164,6 +187,7 @@ public sealed class GameWindow : IDisposable
             return;
         _open = false;
         _raw?.Dispose();
+        _damage?.Dispose();
         Raylib.CloseWindow();
     }
 
