@@ -59,11 +59,12 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public bool Damaged(double now)
     {
+        if (_damage != null)
+            return _damage.Drain();
+        // Asking for the position costs a round trip to the X server, so only where no notices come.
         var position = Raylib.GetWindowPosition();
         var moved = position != _position;
         _position = position;
-        if (_damage != null)
-            return _damage.Drain() | moved;
         return moved || now - _lastPresent >= RepresentInterval;
     }
 
