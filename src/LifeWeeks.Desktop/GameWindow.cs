@@ -29,6 +29,7 @@ public sealed class GameWindow : IDisposable
     private Vector2 _position;
     private double _lastPresent;
     private Vector2 _lastMouse = new(float.NaN);
+    private bool _cursorInside;
     private (bool Focused, bool Minimized) _state;
     private bool _open;
 
@@ -110,6 +111,7 @@ public sealed class GameWindow : IDisposable
                 loop.Enqueue(new InputEvent.PointerMove(position));
             _lastMouse = pixel;
         }
+        NoteCursorLeaving(loop);
         CollectButtons(loop, pixel);
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0)
@@ -131,6 +133,15 @@ public sealed class GameWindow : IDisposable
     {
         KeyPresses++;
         loop.Enqueue(new InputEvent.KeyPress(key));
+    }
+
+    // Outside the window the pointer is over nothing of the game, so no button stays lit.
+    private void NoteCursorLeaving(GameLoop loop)
+    {
+        var inside = Raylib.IsCursorOnScreen();
+        if (_cursorInside && !inside)
+            loop.Enqueue(new InputEvent.PointerLeft());
+        _cursorInside = inside;
     }
 
     /// <summary>The engine's key for a Raylib key, or null for keys the game does not use.</summary>

@@ -44,6 +44,7 @@ public sealed class EventSystem
             case InputEvent.PointerDown down: PointerDown(scene, down.Position); break;
             case InputEvent.PointerMove move: PointerMove(move.Position); Hover(scene, move.Position); break;
             case InputEvent.PointerUp up: PointerUp(scene, up.Position); break;
+            case InputEvent.PointerLeft: SetHovered(null); break;
             case InputEvent.Wheel wheel: Raycaster.FindScroll(scene, wheel.Position)?.Wheel(wheel.Notches); break;
             case InputEvent.KeyPress key: KeyPress(key.Key); break;
             case InputEvent.TextTyped text: _focused?.TypeText(text.Text); break;

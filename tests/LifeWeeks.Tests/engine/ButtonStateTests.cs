@@ -5,7 +5,7 @@ using Xunit;
 
 namespace LifeWeeks.Tests.Engine;
 
-/// <summary>Buttons answer the pointer: a tint under it, a darker one while held, none once a drag begins.</summary>
+/// <summary>Buttons answer the pointer: a tint under it, a darker one while held, nothing left after a tap.</summary>
 public sealed class ButtonStateTests
 {
     private static readonly Vector2 OnButton = new(540, 960);
@@ -40,6 +40,9 @@ public sealed class ButtonStateTests
         Assert.True(button.IsHovered);
 
         Send(host, new InputEvent.PointerMove(OffButton));
+        Assert.False(button.IsHovered);
+
+        Send(host, new InputEvent.PointerMove(OnButton), new InputEvent.PointerLeft());
         Assert.False(button.IsHovered);
     }
 
