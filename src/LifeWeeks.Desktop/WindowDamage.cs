@@ -26,19 +26,7 @@ public sealed unsafe class WindowDamage : IDisposable
     private WindowDamage(nint display) => _display = display;
 
     /// <summary>Null where there is no X display or this process's window cannot be found on it.</summary>
-    public static WindowDamage? Open()
-    {
-        if (!OperatingSystem.IsLinux())
-            return null;
-        try
-        {
-            return TryOpen();
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
-    }
+    public static WindowDamage? Open() => X11.Connect(Watch);
 
     /// <summary>True when a notice of damage arrived since the last call.</summary>
     public bool Drain()
@@ -46,31 +34,25 @@ public sealed unsafe class WindowDamage : IDisposable
         var damaged = false;
         fixed (byte* ev = _event)
         {
-            while (XPending(_display) > 0)
+            while (X11.XPending(_display) > 0)
             {
-                XNextEvent(_display, ev);
+                X11.XNextEvent(_display, ev);
                 damaged |= *(int*)ev is Expose or VisibilityNotify or MapNotify or ConfigureNotify;
             }
         }
         return damaged;
     }
 
-    public void Dispose() => XCloseDisplay(_display);
+    public void Dispose() => X11.XCloseDisplay(_display);
 
-    private static WindowDamage? TryOpen()
+    private static WindowDamage? Watch(nint display)
     {
-        var display = XOpenDisplay(0);
-        if (display == 0)
-            return null;
         var pidAtom = XInternAtom(display, "_NET_WM_PID", 1);
-        var window = pidAtom == 0 ? 0 : FindOwnWindow(display, XDefaultRootWindow(display), pidAtom, Environment.ProcessId, 0);
+        var window = pidAtom == 0 ? 0 : FindOwnWindow(display, X11.XDefaultRootWindow(display), pidAtom, Environment.ProcessId, 0);
         if (window == 0)
-        {
-            XCloseDisplay(display);
             return null;
-        }
         XSelectInput(display, window, ExposureMask | VisibilityChangeMask | StructureNotifyMask);
-        XFlush(display);
+        X11.XFlush(display);
         return new WindowDamage(display);
     }
 
@@ -91,7 +73,7 @@ public sealed unsafe class WindowDamage : IDisposable
         finally
         {
             if (children != 0)
-                XFree(children);
+                X11.XFree(children);
         }
     }
 
@@ -106,26 +88,19 @@ public sealed unsafe class WindowDamage : IDisposable
         finally
         {
             if (data != 0)
-                XFree(data);
+                X11.XFree(data);
         }
     }
 
-    private const string X11 = "libX11.so.6";
+    private const string XLib = "libX11.so.6";
 
-    [DllImport(X11)] private static extern nint XOpenDisplay(nint name);
-    [DllImport(X11)] private static extern int XCloseDisplay(nint display);
-    [DllImport(X11)] private static extern nint XDefaultRootWindow(nint display);
-    [DllImport(X11)] private static extern int XFlush(nint display);
-    [DllImport(X11)] private static extern int XPending(nint display);
-    [DllImport(X11)] private static extern int XNextEvent(nint display, byte* ev);
-    [DllImport(X11)] private static extern int XSelectInput(nint display, nint window, long mask);
-    [DllImport(X11)] private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
-    [DllImport(X11)] private static extern int XFree(nint data);
+    [DllImport(XLib)] private static extern int XSelectInput(nint display, nint window, long mask);
+    [DllImport(XLib)] private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
 
-    [DllImport(X11)]
+    [DllImport(XLib)]
     private static extern int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint children, out uint count);
 
-    [DllImport(X11)]
+    [DllImport(XLib)]
     private static extern int XGetWindowProperty(nint display, nint window, nint property, long offset, long length, int delete,
         nint type, out nint actualType, out int actualFormat, out ulong items, out ulong bytesAfter, out nint data);
 }
