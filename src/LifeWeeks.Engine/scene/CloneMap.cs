@@ -4,79 +4,44 @@ using System.Reflection;
 
 namespace LifeWeeks.Engine;
 
-/// <summary>Pairs the objects of a template with their clones so copied references point into the clone.</summary>
+/// <summary>
+/// Pairs the objects of a template with their clones so copied references point into the clone. The clone is
+/// the template's tree again, child for child, so an object is found in it by the same path of child indices:
+/// cloning a list's rows keeps no tables.
+/// </summary>
 public sealed class CloneMap
 {
     // Per component type, the fields that can lead into a tree; a value type or a string never does.
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> ReferenceFields = new();
 
-    private readonly Dictionary<GameObject, GameObject> _objects;
-    private readonly Dictionary<Component, Component> _components;
-    private readonly List<(GameObject Source, GameObject Clone)> _order;
+    private GameObject? _template;
+    private GameObject? _clone;
 
-    public CloneMap()
-        : this(0, 0)
+    internal GameObject CloneTree(GameObject template)
     {
+        _template = template;
+        _clone = CopyTree(template);
+        return _clone;
     }
 
-    // Sized for the template up front, so cloning many rows makes no growing garbage.
-    private CloneMap(int objects, int components)
-    {
-        _objects = new Dictionary<GameObject, GameObject>(objects, ReferenceEqualityComparer.Instance);
-        _components = new Dictionary<Component, Component>(components, ReferenceEqualityComparer.Instance);
-        _order = new List<(GameObject, GameObject)>(objects);
-    }
-
-    internal static CloneMap For(GameObject template)
-    {
-        var (objects, components) = Count(template);
-        return new CloneMap(objects, components);
-    }
-
-    private static (int Objects, int Components) Count(GameObject obj)
-    {
-        var (objects, components) = (1, obj.Components.Count);
-        foreach (var child in obj.Children)
-        {
-            var (o, c) = Count(child);
-            objects += o;
-            components += c;
-        }
-        return (objects, components);
-    }
-
-    internal GameObject CloneTree(GameObject source)
-    {
-        var clone = new GameObject(source.Name);
-        clone.RectTransform.CopyFrom(source.RectTransform);
-        if (!source.ActiveSelf)
-            clone.SetActive(false);
-        _objects[source] = clone;
-        _order.Add((source, clone));
-        foreach (var child in source.Children)
-            clone.AttachClonedChild(CloneTree(child));
-        return clone;
-    }
-
-    /// <summary>Copies every component first, then lets each copy fix its references against the finished map.</summary>
+    /// <summary>Copies every component first, then lets each copy fix its references against the finished clone.</summary>
     internal void CopyComponents()
     {
-        foreach (var (source, clone) in _order)
-            foreach (var component in source.Components)
-            {
-                var copy = component.ShallowCopy();
-                _components[component] = copy;
-                clone.AddClonedComponent(copy);
-            }
-        foreach (var (_, clone) in _order)
-            foreach (var copy in clone.Components)
-                copy.OnCloned(this);
+        if (_template == null || _clone == null)
+            return;
+        CopyComponents(_template, _clone);
+        RemapTree(_clone);
     }
 
-    public GameObject Map(GameObject source) => _objects.TryGetValue(source, out var clone) ? clone : source;
+    public GameObject Map(GameObject source) => CloneOf(source) ?? source;
 
-    public T Map<T>(T source) where T : Component =>
-        _components.TryGetValue(source, out var clone) ? (T)clone : source;
+    public T Map<T>(T source) where T : Component
+    {
+        if (source.GameObject is not { } owner || CloneOf(owner) is not { } clone)
+            return source;
+        var index = IndexOf(owner.Components, source);
+        return index >= 0 && index < clone.Components.Count ? (T)clone.Components[index] : source;
+    }
 
     /// <summary>Points every reference field of the copy that leads into the template at the clone's object.</summary>
     public void RemapFields(object copy)
@@ -88,6 +53,52 @@ public sealed class CloneMap
             if (!ReferenceEquals(mapped, value))
                 field.SetValue(copy, mapped);
         }
+    }
+
+    private static GameObject CopyTree(GameObject source)
+    {
+        var clone = new GameObject(source.Name);
+        clone.RectTransform.CopyFrom(source.RectTransform);
+        if (!source.ActiveSelf)
+            clone.SetActive(false);
+        foreach (var child in source.Children)
+            clone.AttachClonedChild(CopyTree(child));
+        return clone;
+    }
+
+    private static void CopyComponents(GameObject source, GameObject clone)
+    {
+        foreach (var component in source.Components)
+            clone.AddClonedComponent(component.ShallowCopy());
+        for (var i = 0; i < source.ChildCount; i++)
+            CopyComponents(source.GetChild(i), clone.GetChild(i));
+    }
+
+    private void RemapTree(GameObject clone)
+    {
+        foreach (var copy in clone.Components)
+            copy.OnCloned(this);
+        foreach (var child in clone.Children)
+            RemapTree(child);
+    }
+
+    /// <summary>The clone of an object of the template's tree; null for an object outside it.</summary>
+    private GameObject? CloneOf(GameObject source)
+    {
+        if (ReferenceEquals(source, _template))
+            return _clone;
+        if (source.Parent is not { } parent || CloneOf(parent) is not { } parentClone)
+            return null;
+        var index = IndexOf(parent.Children, source);
+        return index >= 0 && index < parentClone.ChildCount ? parentClone.GetChild(index) : null;
+    }
+
+    private static int IndexOf<T>(IReadOnlyList<T> items, T item) where T : class
+    {
+        for (var i = 0; i < items.Count; i++)
+            if (ReferenceEquals(items[i], item))
+                return i;
+        return -1;
     }
 
     private static FieldInfo[] FieldsToRemap(Type component)
@@ -103,7 +114,7 @@ public sealed class CloneMap
     private object? MapValue(object? value) => value switch
     {
         GameObject o => Map(o),
-        Component c => _components.TryGetValue(c, out var clone) ? clone : c,
+        Component c => Map(c),
         RectTransform r => Map(r.GameObject).RectTransform,
         IList list when value.GetType().IsGenericType => CopyList(list),
         _ => value,

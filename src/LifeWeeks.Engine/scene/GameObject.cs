@@ -195,7 +195,7 @@ public sealed class GameObject
     /// <summary>Clones the template's subtree with its components under the parent, as the last child.</summary>
     public static GameObject Instantiate(GameObject template, GameObject? parent = null)
     {
-        var map = CloneMap.For(template);
+        var map = new CloneMap();
         var clone = map.CloneTree(template);
         // As in the engines the game was designed for, a clone is told apart from its template by name.
         clone.Name = template.Name + "(Clone)";
