@@ -12,7 +12,8 @@ public sealed class DesktopHost
 {
     private const int DefaultFrameRate = 60;
     private const int UncappedAbove = 1000;
-    private const int IdleSampleFrame = 60;
+    // Five seconds in: the splash and the menu's first picture are behind, so what follows is the idle cost.
+    private const int IdleSampleFrame = 300;
 
     private readonly GameWindow _window;
     private readonly FramePresenter _presenter;
