@@ -12,8 +12,10 @@ public sealed class DesktopHost
 {
     private const int DefaultFrameRate = 60;
     private const int UncappedAbove = 1000;
-    // Five seconds in: the splash and the menu's first picture are behind, so what follows is the idle cost.
+    // Five seconds in, or halfway through a counted run: the splash, the menu's first picture and the
+    // runtime's warming up are behind, so what follows is the idle cost.
     private const int IdleSampleFrame = 300;
+    private long _idleSampleFrame = IdleSampleFrame;
 
     private readonly GameWindow _window;
     private readonly FramePresenter _presenter;
@@ -38,6 +40,8 @@ public sealed class DesktopHost
     /// <summary>Runs until the window closes, the game quits, or <paramref name="frameLimit"/> frames have run.</summary>
     public void Run(int? frameLimit)
     {
+        if (frameLimit is { } frames)
+            _idleSampleFrame = Math.Max(IdleSampleFrame, frames / 2);
         while (!_window.CloseRequested && !Application.IsQuitRequested)
         {
             var start = Platform.Clock.RealtimeSinceStartup;
@@ -52,7 +56,7 @@ public sealed class DesktopHost
             _window.CollectInput(_loop);
             _loop.RunFrame();
             Frames++;
-            if (Frames == IdleSampleFrame)
+            if (Frames == _idleSampleFrame)
                 _idleStart = (_wall.Elapsed, Process.GetCurrentProcess().TotalProcessorTime);
             if (frameLimit is { } limit && Frames >= limit)
                 return;
@@ -69,7 +73,7 @@ public sealed class DesktopHost
         {
             var cpu = Process.GetCurrentProcess().TotalProcessorTime - idle.Cpu;
             var share = 100 * cpu.TotalSeconds / (_wall.Elapsed - idle.Wall).TotalSeconds;
-            line += $"; after frame {IdleSampleFrame}: {share:0.0}% of one core";
+            line += $"; after frame {_idleSampleFrame}: {share:0.0}% of one core";
             if (_intervals.Count > 0)
                 line += $", median frame interval {_intervals.MedianMilliseconds():0.00} ms";
         }
