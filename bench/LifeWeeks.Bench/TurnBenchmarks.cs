@@ -15,12 +15,7 @@ public class TurnBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _host = new HeadlessHost(GameScenes.Register);
-        Platform.Random = new SeededRandom(1);
-        Platform.Preferences.SetString("LangID", "EN");
-        _host.Load(GameScene.Name);
-        _host.Frame();
-        _game = _host.Scene.Find("GameManager")!.GetComponent<GameManager>()!;
+        (_host, _game) = BenchGame.Start();
         _newGame = Platform.Preferences.GetString(RecordStore.Key);
     }
 

@@ -438,4 +438,24 @@ public class BusinessPanelTests
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
         Assert.False(host.Find(Detail).ActiveSelf);
     }
+
+    [Fact]
+    public void AnUnreadableRecordIsReportedAndNeitherOpensThePanelNorIsOverwritten()
+    {
+        using var host = Start(db => Own(db, Business(1)));
+        OpenDetail(host);
+        host.Tap(Detail + "/BG/Header/CloseBtn");
+        host.Tap(Panel + "/BG/Header/CloseBtn");
+        host.Fakes.Preferences.SetString(RecordStore.Key, "{\"playerStats\": [");
+
+        Open(host);
+        Assert.Equal((General(host, "strError") + "!", Lang(host).MenuStrings["strContinueError"]), (BoxTitle, BoxMessage));
+        Assert.False(host.Find(Panel).ActiveSelf);
+
+        host.Tap(LifeWeeks.Tests.Core.GameSceneFixture.Box + "/okBtn");
+        host.Find(Panel).SetActive(true);
+        host.Tap(Row(0));
+        EnterAmount(host, "btnDeposit", "10");
+        Assert.Equal("{\"playerStats\": [", host.Fakes.Preferences.GetString(RecordStore.Key));
+    }
 }
