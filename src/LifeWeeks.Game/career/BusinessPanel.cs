@@ -84,9 +84,9 @@ public static class BusinessPanel
     private static void BuildDetail(GameObject c)
     {
         IconDisc(c, new Vector2(120, 0), 170, 120, top: 115);
-        Ui.Literal(Line(c, "txtTitle", 30, 80, 230, 40), "", Theme.HeaderSize + 4, Theme.Ink).Bold = true;
-        Ui.Label(Line(c, "txtSector", 110, 70, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
-        Ui.Label(Line(c, "txtExp", 176, 70, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        Ui.Literal(Line(c, "txtTitle", 24, 84, 230, 40), "", Theme.HeaderSize + 4, Theme.Ink).Bold = true;
+        Ui.Label(Line(c, "txtSector", 104, 78, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        Ui.Label(Line(c, "txtExp", 172, 78, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
 
         var controls = Ui.TopBand(c, "Controls", Theme.ButtonHeight, 262);
         MoneyButton(controls, "btnDeposit", -320, Theme.Good);
@@ -95,13 +95,13 @@ public static class BusinessPanel
 
         // The line and the stars in a column: with the stars hidden, the line sits in the middle of the band.
         var manager = Band(c, "BusinessManager", 410, 170);
-        var column = Ui.Inset(manager, "Column", 40, 10, 390, 10);
+        var column = Ui.Inset(manager, "Column", 40, 4, 390, 4);
         var stack = column.AddComponent<VerticalLayoutGroup>();
         stack.Spacing = 6;
         stack.ControlChildWidth = true;
         stack.ChildAlignment = TextAnchor.MiddleLeft;
         var line = column.AddChild("txtManager");
-        line.RectTransform.SizeDelta = new Vector2(0, 66);
+        line.RectTransform.SizeDelta = new Vector2(0, 80);
         Ui.Label(line, "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
         var stars = column.AddChild("StarList");
         stars.RectTransform.SizeDelta = new Vector2(0, 56);
