@@ -131,9 +131,10 @@ public sealed partial class BusinessControl : FeatureControl
     /// </summary>
     public void SellBusiness(BusinessModal business, bool isBankrupt)
     {
+        // The forced sale belongs to the turn, on the turn's record.
         if (isBankrupt)
         {
-            BusinessRules.Sell(db, business.businessID);
+            BusinessRules.Sell(Game.db, business.businessID);
             return;
         }
         var id = business.businessID;

@@ -270,4 +270,20 @@ public class BusinessFoundingTests
         Assert.Empty(Stored(host).MyBusinesses);
         Assert.Equal(100f, Stored(host).playerStats.money);
     }
+
+    [Fact]
+    public void TheLastSectorIsReachedByScrollingAndFoundsInItsOwnSector()
+    {
+        using var host = Start(db => db.playerStats.money = 60_000);
+        ScriptCandidates(host.Fakes.Random);
+        Open(host);
+        host.Tap(CreateButton);
+
+        host.Wheel(SectorList + "/BG/Body/Sectors", -100);
+        host.Tap(Sectors + "/SectorTemplate18");
+        host.Tap(SectorBody + "/btnControl");
+        host.Tap(NameOk);
+
+        Assert.Equal(19, Stored(host).MyBusinesses[0].businessSectorID);
+    }
 }

@@ -366,27 +366,33 @@ public class BusinessPanelTests
         Assert.Equal((0f, 56.789f), (Stored(host).playerStats.money, Stored(host).MyBusinesses[0].currentBudget));
     }
 
-    [Fact]
-    public void SellingPaysCashAndValuationAndClosesTheDetail()
+    // cash, valuation -> price offered and paid
+    [Theory]
+    [InlineData(5000f, 0f, "5,000.00", 5000f)]
+    [InlineData(-1000f, 4000f, "3,000.00", 3000f)]
+    [InlineData(-5000f, 3000f, "0.00", 0f)]
+    public void SellingPaysCashAndValuationAndClosesTheDetail(float cash, float value, string offered, float paid)
     {
         using var host = Start(db =>
         {
             db.playerStats.money = 100;
-            Own(db, Business(1, cash: 5000));
+            var shop = Business(1, cash: cash);
+            shop.businessSellingPrice = value;
+            Own(db, shop);
             Own(db, Business(2, manager: BusinessRules.Nobody()));
         });
         OpenDetail(host, 1);
         host.Tap(DetailBody + "/Controls/btnSell");
 
-        Assert.Equal((Biz(host, "strOffer"), Biz(host, "strOfferText") + ": <b>$5,000.00</b>"), (BoxTitle, BoxMessage));
+        Assert.Equal((Biz(host, "strOffer"), Biz(host, "strOfferText") + ": <b>$" + offered + "</b>"), (BoxTitle, BoxMessage));
         host.Tap(BoxYes);
 
         var db = Stored(host);
-        Assert.Equal(5100f, db.playerStats.money);
+        Assert.Equal(100 + paid, db.playerStats.money);
         Assert.Equal([2], db.MyBusinesses.Select(b => b.businessID));
         Assert.Equal(0, db.ManagedBusinessID);
         Assert.False(host.Find(Detail).ActiveSelf);
-        Assert.Equal("$5,100", Label(host, "Canvas/StatusBar/txtMoney"));
+        Assert.Equal(NumberFormat.Money(100 + paid), Label(host, "Canvas/StatusBar/txtMoney"));
         Assert.False(host.Find(Row(1)).ActiveSelf);
     }
 
