@@ -4,18 +4,21 @@ using LifeWeeks.Engine;
 namespace LifeWeeks.Desktop;
 
 /// <summary>
-/// The desktop frame loop: input, one engine frame (which draws only when something changed), presenting,
-/// then sleeping out the rest of the frame so an idle window costs next to nothing.
+/// The desktop frame loop: input, one engine frame (which draws only when something changed) and presenting.
+/// A game that paces its own frames lifts the engine's cap and is not waited for twice; otherwise the host
+/// sleeps out the rest of the frame, so an idle window costs next to nothing either way.
 /// </summary>
 public sealed class DesktopHost
 {
     private const int DefaultFrameRate = 60;
+    private const int UncappedAbove = 1000;
     private const int IdleSampleFrame = 60;
 
     private readonly GameWindow _window;
     private readonly FramePresenter _presenter;
     private readonly GameLoop _loop;
     private readonly Stopwatch _wall = Stopwatch.StartNew();
+    private readonly FrameIntervals _intervals = new();
     private (TimeSpan Wall, TimeSpan Cpu)? _idleStart;
 
     public DesktopHost(GameWindow window, FramePresenter presenter, GameLoop loop)
@@ -33,7 +36,9 @@ public sealed class DesktopHost
     {
         while (!_window.CloseRequested && !Application.IsQuitRequested)
         {
-            var start = _wall.Elapsed;
+            var start = Platform.Clock.RealtimeSinceStartup;
+            if (_idleStart != null)
+                _intervals.Note(start);
             if (_window.Resized)
                 _loop.Invalidate();
             var uncovered = _window.StateChanged();
@@ -47,19 +52,21 @@ public sealed class DesktopHost
             if (frameLimit is { } limit && Frames >= limit)
                 return;
             PresentOrPoll(uncovered);
-            SleepRest(start);
+            KeepCap(start);
         }
     }
 
     /// <summary>One line for the log: how much was drawn and what an idle frame cost.</summary>
     public string Summary()
     {
-        var line = $"LifeWeeks: {Frames} frames run, {_presenter.FramesDrawn} drawn, {_presenter.TexturesUploaded} textures uploaded, {_presenter.Presented} presented";
+        var line = $"LifeWeeks: {Frames} frames run, {_presenter.FramesDrawn} drawn, {_presenter.TexturesUploaded} textures uploaded, {_presenter.Presented} presented, {_window.Taps} taps, {_window.KeyPresses} keys";
         if (_idleStart is { } idle && _wall.Elapsed > idle.Wall)
         {
             var cpu = Process.GetCurrentProcess().TotalProcessorTime - idle.Cpu;
             var share = 100 * cpu.TotalSeconds / (_wall.Elapsed - idle.Wall).TotalSeconds;
             line += $"; after frame {IdleSampleFrame}: {share:0.0}% of one core";
+            if (_intervals.Count > 0)
+                line += $", median frame interval {_intervals.MedianMilliseconds():0.00} ms";
         }
         return line;
     }
@@ -76,11 +83,16 @@ public sealed class DesktopHost
             GameWindow.Poll();
     }
 
-    private void SleepRest(TimeSpan frameStart)
+    private static void KeepCap(double frameStart)
     {
         var rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : DefaultFrameRate;
-        var rest = TimeSpan.FromSeconds(1.0 / rate) - (_wall.Elapsed - frameStart);
-        if (rest > TimeSpan.Zero)
-            Thread.Sleep(rest);
+        if (rate > UncappedAbove)
+            return;
+        var clock = Platform.Clock;
+        var deadline = frameStart + 1.0 / rate;
+        if (clock.WaitsPrecisely)
+            clock.WaitUntil(deadline);
+        else
+            clock.Sleep(TimeSpan.FromSeconds(deadline - clock.RealtimeSinceStartup));
     }
 }

@@ -22,6 +22,9 @@ public sealed class GameWindow : IDisposable
         (KeyboardKey.Tab, Key.Tab, false),
     ];
 
+    private readonly PointerButtonEdges _buttons = new();
+    private readonly List<bool> _edges = new();
+    private RawPointerButtons? _raw;
     private Vector2 _lastMouse = new(float.NaN);
     private (bool Focused, bool Minimized) _state;
     private bool _open;
@@ -29,6 +32,12 @@ public sealed class GameWindow : IDisposable
     private GameWindow()
     {
     }
+
+    /// <summary>Releases of the left button that ended a press over the window (for the run's summary).</summary>
+    public long Taps { get; private set; }
+
+    /// <summary>Key presses passed to the game.</summary>
+    public long KeyPresses { get; private set; }
 
     public int Width => Raylib.GetScreenWidth();
 
@@ -63,7 +72,7 @@ public sealed class GameWindow : IDisposable
         // Escape belongs to the game (it closes the top panel), not to Raylib's quit shortcut.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(180, 320);
-        return new GameWindow { _open = true };
+        return new GameWindow { _open = true, _raw = RawPointerButtons.Open() };
     }
 
     /// <summary>Reads the input Raylib gathered at the last poll and queues it on the loop, in canvas units.</summary>
@@ -77,10 +86,7 @@ public sealed class GameWindow : IDisposable
                 loop.Enqueue(new InputEvent.PointerMove(position));
             _lastMouse = pixel;
         }
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-            loop.Enqueue(new InputEvent.PointerDown(position));
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
-            loop.Enqueue(new InputEvent.PointerUp(position));
+        CollectButtons(loop, pixel);
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0)
             loop.Enqueue(new InputEvent.Wheel(position, wheel));
@@ -88,9 +94,65 @@ public sealed class GameWindow : IDisposable
         // "type, then Enter" and "type, then Backspace" land as the player meant.
         if (TypedText() is { Length: > 0 } typed)
             loop.Enqueue(new InputEvent.TextTyped(typed));
+        // Presses come from Raylib's queue, which keeps a key tapped and let go between two polls.
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+            if (KeyOf((KeyboardKey)code) is { } key)
+                EnqueueKey(loop, key);
         foreach (var (raylibKey, key, repeats) in Keys)
-            if (Raylib.IsKeyPressed(raylibKey) || (repeats && Raylib.IsKeyPressedRepeat(raylibKey)))
-                loop.Enqueue(new InputEvent.KeyPress(key));
+            if (repeats && Raylib.IsKeyPressedRepeat(raylibKey))
+                EnqueueKey(loop, key);
+    }
+
+    private void EnqueueKey(GameLoop loop, Key key)
+    {
+        KeyPresses++;
+        loop.Enqueue(new InputEvent.KeyPress(key));
+    }
+
+    /// <summary>The engine's key for a Raylib key, or null for keys the game does not use.</summary>
+    public static Key? KeyOf(KeyboardKey raylibKey)
+    {
+        foreach (var (raylib, key, _) in Keys)
+            if (raylib == raylibKey)
+                return key;
+        return null;
+    }
+
+    /// <summary>
+    /// Every press and release of the left button since the last frame: from the X server's raw events where
+    /// it has them, else from the state Raylib polled (which misses a tap that fits between two polls).
+    /// </summary>
+    private void CollectButtons(GameLoop loop, Vector2 pixel)
+    {
+        _edges.Clear();
+        if (_raw != null)
+        {
+            _raw.Drain(_edges);
+            if (_edges.Count > 0)
+                pixel = PointerInWindow(_raw);
+        }
+        else
+        {
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+                _edges.Add(true);
+            if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+                _edges.Add(false);
+        }
+        var overWindow = Raylib.IsCursorOnScreen() && pixel.X >= 0 && pixel.Y >= 0 && pixel.X < Width && pixel.Y < Height;
+        _buttons.Translate(_edges, Canvas.WindowToCanvas(pixel, Width, Height), overWindow, input =>
+        {
+            if (input is InputEvent.PointerUp)
+                Taps++;
+            loop.Enqueue(input);
+        });
+    }
+
+    // Asked of the server now: the position Raylib holds may predate a move that came just before the tap.
+    private static Vector2 PointerInWindow(RawPointerButtons raw)
+    {
+        var (x, y) = raw.PointerOnScreen();
+        var origin = Raylib.GetWindowPosition();
+        return new Vector2(x - origin.X, y - origin.Y);
     }
 
     /// <summary>Waits for nothing: gathers new window events without presenting a frame.</summary>
@@ -101,6 +163,7 @@ public sealed class GameWindow : IDisposable
         if (!_open)
             return;
         _open = false;
+        _raw?.Dispose();
         Raylib.CloseWindow();
     }
 

@@ -64,6 +64,21 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// Runs frames until the condition holds, at most <paramref name="maxFrames"/> of them; returns whether it
+    /// held. The condition is checked before each frame, so one that already holds runs none.
+    /// </summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition())
+                return true;
+            Frame();
+        }
+        return condition();
+    }
+
     /// <summary>Runs frames until the clock has moved on by the given seconds.</summary>
     public void Advance(double seconds)
     {

@@ -22,6 +22,9 @@ public sealed class EventSystem
     /// <summary>Escape with no field focused; the game closes its top panel or box here.</summary>
     public event Action? EscapePressed;
 
+    /// <summary>Enter with no field focused; the game confirms its top box here.</summary>
+    public event Action? EnterPressed;
+
     public InputField? Focused => _focused;
 
     /// <summary>
@@ -66,6 +69,7 @@ public sealed class EventSystem
         _dragging = false;
         _focused = null;
         EscapePressed = null;
+        EnterPressed = null;
         EscapeOverride = null;
     }
 
@@ -108,16 +112,21 @@ public sealed class EventSystem
 
     private void KeyPress(Key key)
     {
-        if (key == Key.Escape && EscapeOverride is { } capture)
+        if (EscapeOverride is { } capture)
         {
-            capture();
-            return;
+            // A layer over the whole game takes Escape, and Enter reaches nothing under it.
+            if (key == Key.Escape)
+                capture();
+            if (key is Key.Escape or Key.Enter)
+                return;
         }
         var field = _focused;
         if (field == null)
         {
             if (key == Key.Escape)
                 EscapePressed?.Invoke();
+            else if (key == Key.Enter)
+                EnterPressed?.Invoke();
             return;
         }
         switch (key)

@@ -66,7 +66,7 @@ public sealed class SceneRenderer
         canvas.Save();
         var roots = scene.Roots;
         for (var i = 0; i < roots.Count; i++)
-            DrawObject(canvas, roots[i], Matrix3x2.Identity);
+            DrawObject(canvas, roots[i], Matrix3x2.Identity, null);
         canvas.Restore();
     }
 
@@ -98,7 +98,8 @@ public sealed class SceneRenderer
         data.SaveTo(stream);
     }
 
-    private void DrawObject(SKCanvas canvas, GameObject obj, Matrix3x2 parentWorld)
+    // A scroll view's rows out of view are skipped whole: a long list draws what it shows.
+    private void DrawObject(SKCanvas canvas, GameObject obj, Matrix3x2 parentWorld, ScrollRect? enclosing)
     {
         if (!obj.ActiveSelf || obj.IsDestroyed)
             return;
@@ -120,9 +121,12 @@ public sealed class SceneRenderer
             canvas.SetMatrix(frame);
             canvas.ClipRect(SKRect.Create(rect.Width, rect.Height), SKClipOperation.Intersect, true);
         }
+        var scroll = obj.GetComponent<ScrollRect>() ?? enclosing;
+        var rowsOf = enclosing != null && enclosing.IsContent(obj) ? enclosing : null;
         var children = obj.Children;
         for (var i = 0; i < children.Count; i++)
-            DrawObject(canvas, children[i], world);
+            if (rowsOf == null || rowsOf.Shows(children[i].RectTransform))
+                DrawObject(canvas, children[i], world, scroll);
         if (masked)
             canvas.Restore();
     }

@@ -55,6 +55,15 @@ public abstract class Component
 
     public void StopAllCoroutines() => Scene?.Routines.StopAll(this);
 
+    /// <summary>Sets a field that changes what is drawn or laid out, and counts the change when there is one.</summary>
+    protected static void Changed<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        ChangeTracker.MarkChanged();
+    }
+
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }
     protected internal virtual void Start() { }

@@ -8,6 +8,8 @@ public sealed class GameLoop
 {
     private readonly Queue<InputEvent> _input = new();
     private long _drawnVersion = -1;
+    private long _laidOutVersion = -1;
+    private Scene? _laidOutScene;
     private double _lastTime;
 
     public GameLoop()
@@ -55,7 +57,15 @@ public sealed class GameLoop
     /// <summary>Forces the next frame to draw (window resized, texture lost).</summary>
     public void Invalidate() => _drawnVersion = -1;
 
-    private static void Layout(Scene scene) => EngineErrors.Guard("layout", () => LayoutSystem.Run(scene));
+    // Layout reads only what the change tracker counts, so a frame where nothing changed needs none.
+    private void Layout(Scene scene)
+    {
+        if (ChangeTracker.Version == _laidOutVersion && ReferenceEquals(scene, _laidOutScene))
+            return;
+        EngineErrors.Guard("layout", () => LayoutSystem.Run(scene));
+        _laidOutVersion = ChangeTracker.Version;
+        _laidOutScene = scene;
+    }
 
     // A picture that fails to draw is logged and not retried until something changes again.
     private void DrawIfChanged(Scene scene)

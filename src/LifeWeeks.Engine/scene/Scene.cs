@@ -2,11 +2,16 @@ namespace LifeWeeks.Engine;
 
 /// <summary>
 /// A loaded scene: its root objects, its components in the order they joined (which is the wake order),
-/// and its waiting routines. Everything dies with the scene.
+/// and its waiting routines. Everything dies with the scene. Joining and leaving cost what the tree holds, and a
+/// frame visits only the components that have a Start or an Update, so a long list of rows costs nothing idle.
 /// </summary>
 public sealed class Scene
 {
     private readonly List<Component> _components = new();
+    private readonly HashSet<Component> _joined = new(ReferenceEqualityComparer.Instance);
+    // The joined components whose type has its own Start or Update, in join order.
+    private readonly List<Component> _lively = new();
+    private int _destroyedSinceCompaction;
     private bool _updating;
 
     public Scene(string name)
@@ -87,8 +92,7 @@ public sealed class Scene
 
     internal void Register(Component component)
     {
-        if (!_components.Contains(component))
-            _components.Add(component);
+        Join(component);
         if (IsRunning)
             Apply(component);
     }
@@ -112,7 +116,8 @@ public sealed class Scene
 
     internal void RunStarts()
     {
-        foreach (var component in _components.ToList())
+        Compact();
+        foreach (var component in _lively.ToList())
         {
             var state = component.Lifecycle;
             if (state.Started || !state.Enabled || state.Destroyed)
@@ -125,7 +130,7 @@ public sealed class Scene
     internal void RunUpdates()
     {
         _updating = true;
-        foreach (var component in _components.ToList())
+        foreach (var component in _lively.ToList())
             if (component.Lifecycle is { Started: true, Enabled: true, Destroyed: false })
                 Guard(component, "Update", component.Update);
         _updating = false;
@@ -138,6 +143,8 @@ public sealed class Scene
             DestroyTree(root);
         Roots.Clear();
         _components.Clear();
+        _joined.Clear();
+        _lively.Clear();
         Routines.Clear();
         IsRunning = false;
     }
@@ -148,10 +155,29 @@ public sealed class Scene
     {
         obj.Scene = this;
         foreach (var component in obj.Components)
-            if (!_components.Contains(component))
-                _components.Add(component);
+            Join(component);
         foreach (var child in obj.Children)
             SetSceneOnTree(child);
+    }
+
+    private void Join(Component component)
+    {
+        if (!_joined.Add(component))
+            return;
+        _components.Add(component);
+        if (LifecycleMethods.HasStartOrUpdate(component.GetType()))
+            _lively.Add(component);
+    }
+
+    // Destroyed components leave the lists in one sweep rather than one search each: destroying a list's rows
+    // stays linear in their number.
+    private void Compact()
+    {
+        if (_destroyedSinceCompaction == 0)
+            return;
+        _components.RemoveAll(c => c.Lifecycle.Destroyed);
+        _lively.RemoveAll(c => c.Lifecycle.Destroyed);
+        _destroyedSinceCompaction = 0;
     }
 
     private void Apply(Component component)
@@ -194,7 +220,8 @@ public sealed class Scene
             Guard(component, "OnDestroy", component.OnDestroy);
         state.Destroyed = true;
         Routines.StopAll(component);
-        _components.Remove(component);
+        if (_joined.Remove(component))
+            _destroyedSinceCompaction++;
     }
 
     private static void Guard(Component component, string phase, Action call)

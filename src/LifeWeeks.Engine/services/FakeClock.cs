@@ -1,8 +1,9 @@
 namespace LifeWeeks.Engine;
 
 /// <summary>
-/// Time that moves only when the test moves it; sleeping moves it by the time slept and spinning moves it to
-/// the deadline, so frame pacing can be checked without real time.
+/// Time that moves only when the test moves it; sleeping moves it by the time slept and waiting moves it to
+/// the deadline, so frame pacing can be checked without real time. It waits by spinning unless told it waits
+/// precisely, as the desktop's real clock does.
 /// </summary>
 public sealed class FakeClock : IClock
 {
@@ -14,7 +15,9 @@ public sealed class FakeClock : IClock
     /// <summary>Every pause asked for, in order.</summary>
     public IReadOnlyList<TimeSpan> Sleeps => _sleeps;
 
-    /// <summary>Every busy wait, as the time it lasted.</summary>
+    public bool WaitsPrecisely { get; set; }
+
+    /// <summary>Every wait for a deadline, as the time it lasted.</summary>
     public IReadOnlyList<TimeSpan> Spins => _spins;
 
     public void ClearWaits()
@@ -39,7 +42,7 @@ public sealed class FakeClock : IClock
             RealtimeSinceStartup += duration.TotalSeconds;
     }
 
-    public void SpinUntil(double deadline)
+    public void WaitUntil(double deadline)
     {
         _spins.Add(TimeSpan.FromSeconds(Math.Max(0, deadline - RealtimeSinceStartup)));
         RealtimeSinceStartup = Math.Max(RealtimeSinceStartup, deadline);

@@ -33,7 +33,7 @@ public static class Platform
 
     public static IClock Clock
     {
-        get => _clock ??= new StopwatchClock();
+        get => _clock ??= MonotonicClock.IsSupported ? new MonotonicClock() : new StopwatchClock();
         set => _clock = value;
     }
 

@@ -14,6 +14,12 @@ public sealed class ScriptedRandom : IRandom
 
     public int Remaining => _steps.Count;
 
+    /// <summary>
+    /// Where draws come from once the script is used up; without one such a draw throws. A test that scripts
+    /// one step of a long turn lets the steps it does not look at draw from here.
+    /// </summary>
+    public IRandom? Fallback { get; set; }
+
     /// <summary>The draws made so far, such as "Range(10, 15) = 12".</summary>
     public IReadOnlyList<string> Draws => _draws;
 
@@ -37,6 +43,8 @@ public sealed class ScriptedRandom : IRandom
     public int Range(int minInclusive, int maxExclusive)
     {
         var draw = $"Range({minInclusive}, {maxExclusive})";
+        if (_steps.Count == 0 && Fallback != null)
+            return Fallback.Range(minInclusive, maxExclusive);
         var step = Next(draw, isFloat: false);
         CheckRange(draw, step, minInclusive, maxExclusive);
         var value = (int)step.Value;
@@ -49,12 +57,29 @@ public sealed class ScriptedRandom : IRandom
     public float Range(float minInclusive, float maxInclusive)
     {
         var draw = $"Range({Show(minInclusive)}f, {Show(maxInclusive)}f)";
+        if (_steps.Count == 0 && Fallback != null)
+            return Fallback.Range(minInclusive, maxInclusive);
         var step = Next(draw, isFloat: true);
         CheckRange(draw, step, minInclusive, maxInclusive);
         var value = (float)step.Value;
         if (!(value >= Math.Min(minInclusive, maxInclusive) && value <= Math.Max(minInclusive, maxInclusive)))
             throw Fail($"{draw} was scripted to give {Show(value)}, which that range cannot give");
         return Record(draw, value);
+    }
+
+    /// <summary>
+    /// Puts the draws the script writes in front of those already waiting: for a test that scripted a late step
+    /// of a turn and now writes down the steps that draw before it.
+    /// </summary>
+    public ScriptedRandom Prepend(Action<ScriptedRandom> script)
+    {
+        var front = new ScriptedRandom();
+        script(front);
+        var waiting = _steps.ToArray();
+        _steps.Clear();
+        foreach (var step in front._steps.Concat(waiting))
+            _steps.Enqueue(step);
+        return this;
     }
 
     /// <summary>Throws when scripted draws were never made.</summary>

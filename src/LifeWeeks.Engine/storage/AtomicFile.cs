@@ -4,7 +4,8 @@ namespace LifeWeeks.Engine;
 
 /// <summary>
 /// Replaces a file so that a reader, or the game after a crash, sees either the old content or the new, never a
-/// mix: the text goes to a temporary file in the same folder, is flushed to disk, and is renamed over the old one.
+/// mix: the text goes to a temporary file in the same folder, is flushed to disk, and is renamed over the old one;
+/// then the folder is flushed too, so that the rename itself survives a power cut.
 /// </summary>
 public static class AtomicFile
 {
@@ -17,6 +18,7 @@ public static class AtomicFile
         {
             WriteFlushed(temporary, text);
             File.Move(temporary, path, overwrite: true);
+            FolderFlush.Flush(FolderOf(path));
         }
         catch
         {
@@ -33,6 +35,7 @@ public static class AtomicFile
         {
             WriteFlushed(temporary, text);
             File.Move(temporary, path, overwrite: false);
+            FolderFlush.Flush(FolderOf(path));
         }
         finally
         {
@@ -40,9 +43,11 @@ public static class AtomicFile
         }
     }
 
+    private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
+
     private static void WriteFlushed(string path, string text)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Directory.CreateDirectory(FolderOf(path));
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
         var bytes = Utf8.GetBytes(text);
         stream.Write(bytes, 0, bytes.Length);

@@ -107,8 +107,9 @@ public sealed class FilePreferenceStore : IPreferenceStore
         {
             return PreferenceFile.Read(File.ReadAllText(FilePath, StrictUtf8));
         }
-        catch (Exception error) when (error is FormatException or DecoderFallbackException or IOException
-                                          or UnauthorizedAccessException)
+        // Whatever the reason the file cannot be taken, the game starts: the file goes aside, never in the way.
+        catch (Exception error) when (error is FormatException or ArgumentException or InvalidOperationException
+                                          or IOException or UnauthorizedAccessException)
         {
             MoveAside(error.Message);
             return new Dictionary<string, object>();

@@ -42,17 +42,21 @@ public static class PreferenceFile
     /// <summary>Reads the whole file; throws <see cref="FormatException"/> if any part of it is not readable.</summary>
     public static Dictionary<string, object> Read(string text)
     {
-        JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(text);
+            using var document = JsonDocument.Parse(text);
+            return ReadEntries(document.RootElement);
         }
         catch (JsonException error)
         {
             throw new FormatException($"not valid JSON: {error.Message}", error);
         }
-        using (document)
-            return ReadEntries(document.RootElement);
+        catch (Exception error) when (error is InvalidOperationException or ArgumentException)
+        {
+            // The reader refuses text it cannot turn into a .NET string (an escaped unpaired surrogate) here,
+            // not while parsing.
+            throw new FormatException($"holds text that cannot be read: {error.Message}", error);
+        }
     }
 
     private static void WriteEntry(Utf8JsonWriter writer, string key, object value)
@@ -113,7 +117,7 @@ public static class PreferenceFile
             FloatType => ReadFloat(value),
             _ => null,
         } : null;
-        return read ?? throw new FormatException($"key \"{key}\" has an unreadable {type} value {value}");
+        return read ?? throw new FormatException($"key \"{key}\" has an unreadable {type.GetRawText()} value {value.GetRawText()}");
     }
 
     private static object? ReadFloat(JsonElement value)

@@ -17,12 +17,4 @@ public abstract class Graphic : Component
         get => _raycastTarget;
         set => Changed(ref _raycastTarget, value);
     }
-
-    protected static void Changed<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-            return;
-        field = value;
-        ChangeTracker.MarkChanged();
-    }
 }

@@ -5,15 +5,36 @@ namespace LifeWeeks.Engine;
 /// <summary>Children in cells of one size, row by row from the top left.</summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {
-    public Vector2 CellSize { get; set; } = new(100, 100);
+    private Vector2 _cellSize = new(100, 100);
+    private Vector2 _spacing;
+    private int _columnCount;
+    private bool _rightToLeft;
 
-    public Vector2 Spacing { get; set; }
+    public Vector2 CellSize
+    {
+        get => _cellSize;
+        set => Changed(ref _cellSize, value);
+    }
+
+    public Vector2 Spacing
+    {
+        get => _spacing;
+        set => Changed(ref _spacing, value);
+    }
 
     /// <summary>Fixed number of columns; 0 fits as many as the width allows.</summary>
-    public int ColumnCount { get; set; }
+    public int ColumnCount
+    {
+        get => _columnCount;
+        set => Changed(ref _columnCount, value);
+    }
 
     /// <summary>Fill each row from the right, as a right-to-left language reads.</summary>
-    public bool RightToLeft { get; set; }
+    public bool RightToLeft
+    {
+        get => _rightToLeft;
+        set => Changed(ref _rightToLeft, value);
+    }
 
     internal override void Arrange()
     {

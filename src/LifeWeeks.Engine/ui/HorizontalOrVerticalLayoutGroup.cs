@@ -5,15 +5,36 @@ namespace LifeWeeks.Engine;
 /// <summary>Children in a row or a column, in sibling order, with spacing.</summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
-    public float Spacing { get; set; }
+    private float _spacing;
+    private bool _controlChildWidth;
+    private bool _controlChildHeight;
+    private bool _reverseArrangement;
+
+    public float Spacing
+    {
+        get => _spacing;
+        set => Changed(ref _spacing, value);
+    }
 
     /// <summary>Stretch children across the group (width of a column, height of a row).</summary>
-    public bool ControlChildWidth { get; set; }
+    public bool ControlChildWidth
+    {
+        get => _controlChildWidth;
+        set => Changed(ref _controlChildWidth, value);
+    }
 
-    public bool ControlChildHeight { get; set; }
+    public bool ControlChildHeight
+    {
+        get => _controlChildHeight;
+        set => Changed(ref _controlChildHeight, value);
+    }
 
     /// <summary>Lay the children out from the last to the first, as a row does in a right-to-left language.</summary>
-    public bool ReverseArrangement { get; set; }
+    public bool ReverseArrangement
+    {
+        get => _reverseArrangement;
+        set => Changed(ref _reverseArrangement, value);
+    }
 
     protected abstract bool IsVertical { get; }
 

@@ -5,9 +5,20 @@ namespace LifeWeeks.Engine;
 /// <summary>Places the active children of its object; runs before drawing and before taps are tested.</summary>
 public abstract class LayoutGroup : Component
 {
-    public RectOffset Padding { get; set; }
+    private RectOffset _padding;
+    private TextAnchor _childAlignment = TextAnchor.UpperLeft;
 
-    public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
+    public RectOffset Padding
+    {
+        get => _padding;
+        set => Changed(ref _padding, value);
+    }
+
+    public TextAnchor ChildAlignment
+    {
+        get => _childAlignment;
+        set => Changed(ref _childAlignment, value);
+    }
 
     /// <summary>The size the children need, padding included; set by the last layout pass.</summary>
     public Vector2 ContentSize { get; protected set; }

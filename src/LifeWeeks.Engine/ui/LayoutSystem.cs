@@ -1,28 +1,45 @@
 namespace LifeWeeks.Engine;
 
-/// <summary>Runs every active layout group of a scene, inner groups first, so fitted sizes are known to outer ones.</summary>
+/// <summary>
+/// Runs every active layout group of a scene, inner groups first, so fitted sizes are known to outer ones. A
+/// scroll view's content places all its rows, but only the rows in view get their own layout.
+/// </summary>
 public static class LayoutSystem
 {
     public static void Run(Scene scene)
     {
         // Two passes: an outer group can change a child's width, which the child's own group must see.
         for (var pass = 0; pass < 2; pass++)
-            foreach (var root in scene.Roots.ToList())
-                Arrange(root);
+        {
+            var roots = scene.Roots;
+            for (var i = 0; i < roots.Count; i++)
+                Arrange(roots[i], null);
+        }
     }
 
-    private static void Arrange(GameObject obj)
+    private static void Arrange(GameObject obj, ScrollRect? enclosing)
     {
-        if (!obj.ActiveInHierarchy)
+        if (!obj.ActiveSelf || obj.IsDestroyed)
             return;
-        foreach (var child in obj.Children)
-            Arrange(child);
-        if (obj.GetComponent<LayoutGroup>() is { Enabled: true } group)
-        {
-            group.Arrange();
-            group.Fit();
-        }
-        if (obj.GetComponent<ScrollRect>() is { } scroll)
-            scroll.Clamp();
+        var scroll = obj.GetComponent<ScrollRect>();
+        var group = obj.GetComponent<LayoutGroup>() is { Enabled: true } enabled ? enabled : null;
+        var rowsOf = enclosing != null && enclosing.IsContent(obj) ? enclosing : null;
+        // Rows are placed before it is asked which of them are in view: new rows have no place yet.
+        if (rowsOf != null)
+            ArrangeGroup(group);
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (rowsOf == null || rowsOf.Shows(children[i].RectTransform))
+                Arrange(children[i], scroll ?? enclosing);
+        ArrangeGroup(group);
+        scroll?.Clamp();
+    }
+
+    private static void ArrangeGroup(LayoutGroup? group)
+    {
+        if (group == null)
+            return;
+        group.Arrange();
+        group.Fit();
     }
 }

@@ -8,19 +8,42 @@ namespace LifeWeeks.Engine;
 /// </summary>
 public sealed class ScrollRect : Component
 {
-    public RectTransform? Content { get; set; }
+    private RectTransform? _content;
+    private RectTransform? _viewport;
+    private bool _vertical = true;
+    private bool _horizontal;
+
+    public RectTransform? Content
+    {
+        get => _content;
+        set => Changed(ref _content, value);
+    }
 
     /// <summary>Defaults to the scroll view's own rectangle.</summary>
-    public RectTransform? Viewport { get; set; }
+    public RectTransform? Viewport
+    {
+        get => _viewport;
+        set => Changed(ref _viewport, value);
+    }
 
-    public bool Vertical { get; set; } = true;
+    public bool Vertical
+    {
+        get => _vertical;
+        set => Changed(ref _vertical, value);
+    }
 
-    public bool Horizontal { get; set; }
+    public bool Horizontal
+    {
+        get => _horizontal;
+        set => Changed(ref _horizontal, value);
+    }
 
     /// <summary>Canvas units moved by one wheel notch.</summary>
     public float WheelSensitivity { get; set; } = 90;
 
     private RectTransform ViewRect => Viewport ?? RectTransform;
+
+    private static bool Overlaps(RectF a, RectF b) => a.X <= b.Right && b.X <= a.Right && a.Y <= b.Top && b.Y <= a.Top;
 
     /// <summary>How far the content can move: its size beyond the viewport, never negative.</summary>
     public Vector2 ScrollRange
@@ -66,6 +89,15 @@ public sealed class ScrollRect : Component
             position.X = Math.Clamp(position.X + delta.X, -ScrollRange.X, 0);
         Content.AnchoredPosition = position;
     }
+
+    /// <summary>
+    /// Whether a row of the content reaches into the viewport. Rows that do not are neither laid out nor drawn,
+    /// so a long list costs what it shows.
+    /// </summary>
+    public bool Shows(RectTransform row) => Overlaps(row.WorldBounds(), ViewRect.WorldBounds());
+
+    /// <summary>True when the object is this scroll view's content, whose rows <see cref="Shows"/> tells apart.</summary>
+    public bool IsContent(GameObject obj) => Content != null && ReferenceEquals(Content.GameObject, obj);
 
     /// <summary>Brings the content back within bounds after it changed size.</summary>
     public void Clamp() => ScrollBy(Vector2.Zero);

@@ -30,7 +30,7 @@ public sealed partial class AdsManager
     {
         Call(client => client.SetConsent(true));
         Call(client => client.ValidateIntegration());
-        Call(client => client.Init(appKey, [AdUnit.RewardedVideo, AdUnit.Interstitial]));
+        Call(client => client.Init(_appKey, [AdUnit.RewardedVideo, AdUnit.Interstitial]));
     }
 
     private void LoadInterstitial() => Call(client => client.LoadInterstitial());

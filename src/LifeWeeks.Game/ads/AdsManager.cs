@@ -1,6 +1,6 @@
 using System.Collections;
-using System.Globalization;
 using EasyUI.Dialogs;
+using System.Globalization;
 using LifeWeeks.Engine;
 
 namespace LifeWeeks.Game;
@@ -10,12 +10,9 @@ namespace LifeWeeks.Game;
 /// <see cref="ShowVideoAd"/> and waits for <see cref="isShowingAd"/>; the reward or the diamond payment goes
 /// onto the record as it is stored at that moment, and then the flag rises.
 /// </summary>
-public sealed partial class AdsManager : Component
+public sealed partial class AdsManager : FeatureControl
 {
     private const string InterstitialPlacement = "W-26";
-
-    /// <summary>This component's copy of the record: loaded for an offer and again for its payout.</summary>
-    public DataBase db = new();
 
     /// <summary>Raised once the current offer's reward or payment is applied and saved.</summary>
     public bool isShowingAd;
@@ -26,16 +23,13 @@ public sealed partial class AdsManager : Component
     /// <summary>The one pending reward: paid, at most once, when the video shown for it earns its reward.</summary>
     public Action? RewardAction;
 
-    private Lang lang = null!;
-    private readonly string appKey = BuildSettings.AdAppKey;
+    private readonly string _appKey = BuildSettings.AdAppKey;
 
     // The placement of the video shown for the pending reward; null while no video of ours is showing.
     private string? _rewardPlacement;
     private Coroutine? _waiting;
 
     public bool IsShowingAd() => isShowingAd;
-
-    protected override void Awake() => lang = GetComponent<Lang>()!;
 
     protected override void Start()
     {
@@ -68,7 +62,7 @@ public sealed partial class AdsManager : Component
         AdsBox.Instance!
             .SetTitle(adID == AdOffer.Business ? Ads("strPromo") : Ads("strBoost") + "!")
             .SetMessage(string.Format(CultureInfo.InvariantCulture, "{0}: {1} {2}", Ads(MessageKey(adID)), offer.Week,
-                lang.GeneralStrings["strWeek"]))
+                Lang.GeneralStrings["strWeek"]))
             .SetQuestion(() => Watch(offer), () => Diamond(offer))
             .Show("Ads", "10");
     }
@@ -109,7 +103,7 @@ public sealed partial class AdsManager : Component
     {
         if (Platform.Device.IsNetworkReachable)
             return true;
-        MessageBox.Instance!.SetTitle(lang.GeneralStrings["strError"] + "!").SetMessage(Ads("strNoConnection")).Show();
+        Boxes.Error(Lang, Ads("strNoConnection"));
         return false;
     }
 
@@ -172,26 +166,14 @@ public sealed partial class AdsManager : Component
         }
         else
         {
-            MessageBox.Instance!.SetTitle(lang.GeneralStrings["strError"] + "!")
-                .SetMessage(lang.GeneralStrings["strNoDiamonds"]).Show();
+            Boxes.Error(Lang, Lang.GeneralStrings["strNoDiamonds"]);
         }
         SetData();
         isShowingAd = true;
     }
 
-    /// <summary>Loads the stored record into <see cref="db"/>; false, keeping the old copy, when none can be read.</summary>
-    private bool GetData()
-    {
-        if (RecordStore.Load() is { Status: RecordStatus.Loaded, Record: { } record })
-        {
-            db = record;
-            return true;
-        }
-        Platform.Log.LogWarning("No readable game record for the ad offer; nothing was changed.");
-        return false;
-    }
+    // Offers and payouts come when the player is not waiting on a box: a record that cannot be read is logged.
+    protected override void OnUnreadable() => LogUnreadable("the ad offer");
 
-    private void SetData() => db = RecordStore.Save(db);
-
-    private string Ads(string key) => lang.AdsStrings[key];
+    private string Ads(string key) => Lang.AdsStrings[key];
 }

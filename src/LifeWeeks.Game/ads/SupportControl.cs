@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using EasyUI.Dialogs;
 using LifeWeeks.Engine;
 
 namespace LifeWeeks.Game;
@@ -9,37 +8,32 @@ namespace LifeWeeks.Game;
 /// The support panel: the diamond balance, diamonds into money at a rate that grows with wealth, and 10
 /// diamonds for watching an ad.
 /// </summary>
-public sealed class SupportControl : Component
+public sealed class SupportControl : FeatureControl
 {
-    private DataBase db = new();
-    private GameObject SupportPanel = null!;
-    private Text diamondTxt = null!;
-    private Text? moneyTxt;
-    private InputField? diamondInput;
+    private PanelFrame _supportPanel = null!;
+    private Text _diamondTxt = null!;
+    private Text? _moneyTxt;
+    private InputField? _diamondInput;
     // The money the entry converts to, as last shown.
     private float _money;
-    private Lang lang = null!;
 
-    internal void Init(GameObject supportPanel, Text diamondText)
+    internal void Init(PanelFrame supportPanel, Text diamondText)
     {
-        SupportPanel = supportPanel;
-        diamondTxt = diamondText;
+        _supportPanel = supportPanel;
+        _diamondTxt = diamondText;
     }
-
-    protected override void Awake() => lang = GetComponent<Lang>()!;
 
     public void OpenSupportPanel()
     {
-        if (SupportPanel.FindDeep("HeaderTxt")?.GetComponent<Text>() is { } header)
-            header.Content = lang.UIStrings["txtSupport"];
-        SupportPanel.SetActive(true);
-        GetData();
+        if (!GetData())
+            return;
+        _supportPanel.Open(Lang.UIStrings["txtSupport"]);
         Value();
         DefaultData();
         GetComponent<AnalyticsControl>()?.SetEvent("screen", "support");
     }
 
-    public void CloseSupportPanel() => SupportPanel.SetActive(false);
+    public void CloseSupportPanel() => _supportPanel.Hide();
 
     /// <summary>
     /// Converts the entered diamonds into money, worked out anew from the entry and the wealth of the record
@@ -47,25 +41,27 @@ public sealed class SupportControl : Component
     /// </summary>
     public void ConvertDiamonds()
     {
-        if (!GetData() || diamondInput == null)
-            return;
+        if (_diamondInput != null && Change(Convert))
+            ResetEntry();
+    }
+
+    private bool Convert(DataBase record)
+    {
         if (!TryReadEntry(out var count) || count == 0)
         {
             // A negative, empty or non-numeric entry converts nothing; the entry starts again from 1.
             ResetEntry();
-            return;
+            return false;
         }
-        if (db.Diamonds < count)
+        if (record.Diamonds < count)
         {
-            MessageBox.Instance!.SetTitle(lang.GeneralStrings["strError"]).SetMessage(lang.AdsStrings["strNoDiamond"]).Show();
-            return;
+            Boxes.Bare(Lang.GeneralStrings["strError"], Lang.AdsStrings["strNoDiamond"]);
+            return false;
         }
-        var money = Rate(WealthCalculate()) * (float)count;
-        db.Diamonds -= count;
-        db.playerStats.money += money;
-        SetData();
-        ResetEntry();
-        GetComponent<Value>()?.GetValue();
+        var money = Rate(Wealth.Of(record)) * (float)count;
+        record.Diamonds -= count;
+        record.playerStats.money += money;
+        return true;
     }
 
     public void WatchAds() => StartCoroutine(ShowAdsPanel());
@@ -81,25 +77,25 @@ public sealed class SupportControl : Component
         Value();
     }
 
-    private void Value() => diamondTxt.Content = db.Diamonds.ToString(CultureInfo.InvariantCulture);
+    private void Value() => _diamondTxt.Content = db.Diamonds.ToString(CultureInfo.InvariantCulture);
 
     private void DefaultData()
     {
-        var container = SupportPanel.FindDeep("ConvertArea")?.Find("Container");
-        moneyTxt = container?.Find("txtMoney")?.GetComponent<Text>();
-        diamondInput = container?.Find("input")?.GetComponent<InputField>();
-        if (diamondInput == null)
+        var container = _supportPanel.Body.Find("ConvertArea/Container");
+        _moneyTxt = container?.Find("txtMoney")?.GetComponent<Text>();
+        _diamondInput = container?.Find("input")?.GetComponent<InputField>();
+        if (_diamondInput == null)
             return;
-        diamondInput.OnEndEdit.RemoveAllListeners();
-        diamondInput.OnEndEdit.AddListener(_ => InputOperations());
-        diamondInput.Content = "1";
+        _diamondInput.OnEndEdit.RemoveAllListeners();
+        _diamondInput.OnEndEdit.AddListener(_ => InputOperations());
+        _diamondInput.Content = "1";
         InputOperations();
     }
 
     private void ResetEntry()
     {
-        if (diamondInput != null)
-            diamondInput.Content = "1";
+        if (_diamondInput != null)
+            _diamondInput.Content = "1";
         InputOperations();
         Value();
     }
@@ -108,15 +104,15 @@ public sealed class SupportControl : Component
     private void InputOperations()
     {
         _money = TryReadEntry(out var count) ? Rate(WealthCalculate()) * (float)count : 0;
-        if (moneyTxt != null)
-            moneyTxt.Content = NumberFormat.Money(_money);
+        if (_moneyTxt != null)
+            _moneyTxt.Content = NumberFormat.Money(_money);
     }
 
     // Digits only: a minus sign, a decimal mark or letters make the entry no number of diamonds.
     private bool TryReadEntry(out int count)
     {
         count = 0;
-        return diamondInput != null && NumberFormat.TryParseCount(diamondInput.Content, out count);
+        return _diamondInput != null && NumberFormat.TryParseCount(_diamondInput.Content, out count);
     }
 
     /// <summary>
@@ -141,14 +137,4 @@ public sealed class SupportControl : Component
     }
 
     private float WealthCalculate() => Wealth.Of(db);
-
-    private bool GetData()
-    {
-        if (RecordStore.Load() is not { Status: RecordStatus.Loaded, Record: { } record })
-            return false;
-        db = record;
-        return true;
-    }
-
-    private void SetData() => db = RecordStore.Save(db);
 }

@@ -11,25 +11,18 @@ public static class SupportPanel
 {
     public static void Build(GameObject canvas, SupportControl support, Button openButton)
     {
-        var panel = Ui.Overlay(canvas, "SupportPanel");
-        var card = Ui.Place(panel, "BG", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(920, 1100));
-        Ui.Box(card, Theme.Surface, Theme.CardRadius);
-        Ui.Label(Ui.TopBand(card, "HeaderTxt", 120, 40), "", Theme.TitleSize, Theme.Ink, bold: true);
-        Ui.CloseButton(Ui.Place(card, "CloseBtn", new Vector2(1, 1), new Vector2(-60, -60), new Vector2(80, 80)))
-            .OnClick.AddSceneListener(support.CloseSupportPanel);
+        var frame = PanelFrame.Build(canvas, "SupportPanel", "Icons/Support", support.CloseSupportPanel, height: 1100);
+        var diamonds = BuildBalance(frame.Body);
+        BuildConverter(frame.Body, support);
+        BuildWatchButton(frame.Body, support);
 
-        var diamonds = BuildBalance(card);
-        BuildConverter(card, support);
-        BuildWatchButton(card, support);
-
-        support.Init(panel, diamonds);
+        support.Init(frame, diamonds);
         openButton.OnClick.AddSceneListener(support.OpenSupportPanel);
-        panel.SetActive(false);
     }
 
     private static Text BuildBalance(GameObject card)
     {
-        var balance = Ui.Place(card, "Balance", new Vector2(0.5f, 1), new Vector2(0, -250), new Vector2(480, 150));
+        var balance = Ui.Place(card, "Balance", new Vector2(0.5f, 1), new Vector2(0, -80), new Vector2(480, 150));
         Ui.Box(balance, Theme.SurfaceMuted, 75).RaycastTarget = false;
         Ui.Icon(Ui.Place(balance, "Icon", new Vector2(0, 0.5f), new Vector2(90, 0), new Vector2(96, 96)), "Icons/Diamond");
         var label = Ui.Fill(balance, "diamondTxt");
@@ -40,7 +33,7 @@ public static class SupportPanel
 
     private static void BuildConverter(GameObject card, SupportControl support)
     {
-        var area = Ui.Place(card, "ConvertArea", new Vector2(0.5f, 0.5f), new Vector2(0, -50), new Vector2(820, 420));
+        var area = Ui.Place(card, "ConvertArea", new Vector2(0.5f, 0.5f), new Vector2(0, 35), new Vector2(820, 420));
         Ui.Box(area, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
         var container = Ui.TopBand(area, "Container", 170, 40);
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using EasyUI.Dialogs;
 using LifeWeeks.Engine;
 
 namespace LifeWeeks.Game;
@@ -70,7 +69,7 @@ public sealed class GameManager : Component
         }
         if (db.GameOver)
         {
-            MessageBox.Instance!.SetTitle(General("strGameOver") + "!").SetMessage(General("strGameOverDesc")).GameOver();
+            Boxes.GameOver(General("strGameOver"), General("strGameOverDesc"));
             return;
         }
         if (db.playerStats.money < 0)
@@ -102,10 +101,10 @@ public sealed class GameManager : Component
         switch (PlayerUpdate.LifeData(db))
         {
             case WeekBox.Depression:
-                MessageBox.Instance!.SetTitle(General("strDepression") + "!").SetMessage(General("strDepressionDesc")).Show();
+                Boxes.Show(General("strDepression"), General("strDepressionDesc"));
                 break;
             case WeekBox.HealthWarning:
-                MessageBox.Instance!.SetTitle(General("strWarning") + "!").SetMessage(General("strHealthDesc")).Show();
+                Boxes.Show(General("strWarning"), General("strHealthDesc"));
                 break;
         }
     }
@@ -118,69 +117,64 @@ public sealed class GameManager : Component
     public void Create()
     {
         // Course and job offers.
+        if (CareerOffers.AreDue(db))
+        {
+            GetComponent<EducationControl>()?.CreateAllCourses();
+            GetComponent<JobControl>()?.CreateAllJob();
+        }
         // The news draw.
+        GetComponent<NewsControl>()?.CreateNews();
         // Asset prices.
+        GetComponent<StockControl>()?.ChangeStockPrice();
         // Businesses.
         GetComponent<BusinessControl>()?.ChangeBusiness();
         // Houses.
+        GetComponent<EstateControl>()?.ChangesHouses();
         // The bank.
+        GetComponent<BankControl>()?.BankChanges();
         // The channel.
+        GetComponent<TubeControl>()?.TubeUpdates();
         // The targets, last: they count what the steps above changed.
         GetComponent<TaskControl>()?.CheckTasks(true);
     }
 
     public void BankruptQuestion()
     {
-        MessageBox.Instance!
-            .SetTitle(General("strError") + "!")
-            .SetMessage(General("strNoMoney"))
-            .SetQuestion(() => GetComponent<SupportControl>()?.OpenSupportPanel(), () => SceneManager.LoadScene("Menu"))
-            .ShowQuestion(General("strSupport"), General("strBankrupt"));
+        Boxes.Ask(General("strError"), General("strNoMoney"), General("strSupport"), General("strBankrupt"),
+            () => GetComponent<SupportControl>()?.OpenSupportPanel(), () => SceneManager.LoadScene("Menu"));
     }
 
     public void RateUs()
     {
         if (Platform.Preferences.GetInt("RateUs") != 0)
             return;
-        MessageBox.Instance!
-            .SetTitle(General("strCongrats") + "!")
-            .SetMessage(General("strRateUsQuestion"))
-            .SetQuestion(() =>
-            {
-                Application.OpenUrl(BuildSettings.StorePageUrl);
-                Platform.Preferences.SetInt("RateUs", 1);
-                _rateUsQuestion = false;
-                AddDiamonds(50);
-            }, () => _rateUsQuestion = false)
-            .ShowQuestion(General("strYes"), General("strNo"));
+        Boxes.AskYesNo(_lang, General("strCongrats"), General("strRateUsQuestion"), () =>
+        {
+            Application.OpenUrl(BuildSettings.StorePageUrl);
+            Platform.Preferences.SetInt("RateUs", 1);
+            _rateUsQuestion = false;
+            AddDiamonds(50);
+        }, () => _rateUsQuestion = false);
     }
 
     public void JoinDCQuestion()
     {
         if (Platform.Preferences.GetInt("DC") != 0)
             return;
-        MessageBox.Instance!
-            .SetTitle(General("strCongrats") + "!")
-            .SetMessage(General("strDCQuestion"))
-            .SetQuestion(() =>
-            {
-                Application.OpenUrl(BuildSettings.CommunityInviteUrl);
-                Platform.Preferences.SetInt("DC", 1);
-                _dcQuestion = false;
-                AddDiamonds(50);
-            }, () => _dcQuestion = false)
-            .ShowQuestion(General("strYes"), General("strNo"));
+        Boxes.AskYesNo(_lang, General("strCongrats"), General("strDCQuestion"), () =>
+        {
+            Application.OpenUrl(BuildSettings.CommunityInviteUrl);
+            Platform.Preferences.SetInt("DC", 1);
+            _dcQuestion = false;
+            AddDiamonds(50);
+        }, () => _dcQuestion = false);
     }
 
     public void AdQuestion()
     {
         if (db.playerStats.week != 10)
             return;
-        MessageBox.Instance!
-            .SetTitle(General("strCongrats") + "!")
-            .SetMessage(General("strExtraDiamond"))
-            .SetQuestion(() => StartCoroutine(ShowAdsPanel()))
-            .ShowQuestion(General("strYes"), General("strNo"));
+        Boxes.AskYesNo(_lang, General("strCongrats"), General("strExtraDiamond"), () => StartCoroutine(ShowAdsPanel()));
     }
 
     public IEnumerator ShowAdsPanel()
@@ -195,11 +189,7 @@ public sealed class GameManager : Component
 
     public void MainMenu()
     {
-        MessageBox.Instance!
-            .SetTitle(General("strWarning") + "!")
-            .SetMessage(General("strLoadMenu"))
-            .SetQuestion(() => SceneManager.LoadScene("Menu"))
-            .ShowQuestion(General("strYes"), General("strNo"));
+        Boxes.AskYesNo(_lang, General("strWarning"), General("strLoadMenu"), () => SceneManager.LoadScene("Menu"));
     }
 
     public void BugReporting() => Application.OpenUrl(BuildSettings.ProblemReportUrl);
@@ -242,10 +232,7 @@ public sealed class GameManager : Component
 
     private void ShowUnreadable()
     {
-        MessageBox.Instance!
-            .SetTitle(General("strError") + "!")
-            .SetMessage(_lang.MenuStrings["strContinueError"])
-            .GameOver();
+        Boxes.GameOver(General("strError"), _lang.MenuStrings["strSaveDamaged"]);
     }
 
     private string General(string key) => _lang.GeneralStrings[key];

@@ -1,4 +1,3 @@
-using EasyUI.Dialogs;
 using LifeWeeks.Engine;
 
 namespace LifeWeeks.Game;
@@ -7,7 +6,7 @@ namespace LifeWeeks.Game;
 /// The way of living: holds the option catalogue, sets the way of living of a new game, runs the life panel and
 /// its option chooser, and keeps the weekly total cost.
 /// </summary>
-public sealed class LifeControl : Component
+public sealed class LifeControl : FeatureControl
 {
     private const int House = 0;
     private const int Car = 1;
@@ -16,69 +15,65 @@ public sealed class LifeControl : Component
     private static readonly string[] CategoryKeys = ["strHouse", "strCar", "strFood", "strInsurance", "strMaid"];
     private static readonly Color SelectedGrey = new(0.5f, 0.5f, 0.5f, 1);
 
-    private DataBase db = new();
-    private int selectedListID;
-    private List<List<LifeOptionModal>> OptionLists = [];
-    private List<LifeOptionModal> HouseOptionList = [];
-    private List<LifeOptionModal> CarOptionList = [];
-    private List<LifeOptionModal> FoodOptionList = [];
-    private List<LifeOptionModal> InsuranceOptionList = [];
-    private List<LifeOptionModal> MaidOptionList = [];
-    private List<string> OptionsName = [];
+    private int _selectedListID;
+    private List<List<LifeOptionModal>> _optionLists = [];
+    private List<LifeOptionModal> _houseOptionList = [];
+    private List<LifeOptionModal> _carOptionList = [];
+    private List<LifeOptionModal> _foodOptionList = [];
+    private List<LifeOptionModal> _insuranceOptionList = [];
+    private List<LifeOptionModal> _maidOptionList = [];
+    private List<string> _optionsName = [];
 
-    private GameObject lifePanel = null!;
-    private GameObject lifeOptionList = null!;
-    private GameObject lifeOptionTemplate = null!;
-    private GameObject selectOptionPanel = null!;
-    private GameObject optionSelectList = null!;
-    private GameObject optionSelectTemplate = null!;
-    private GameObject optionDetailPanel = null!;
-    private GameObject optionSelectDetailList = null!;
-    private GameObject optionSelectDetailTemplate = null!;
-    private GameObject ageObject = null!;
+    private PanelFrame _lifePanel = null!;
+    private GameObject _lifeOptionList = null!;
+    private GameObject _lifeOptionTemplate = null!;
+    private PanelFrame _selectOptionPanel = null!;
+    private GameObject _optionSelectList = null!;
+    private GameObject _optionSelectTemplate = null!;
+    private GameObject _optionDetailPanel = null!;
+    private GameObject _optionSelectDetailList = null!;
+    private GameObject _optionSelectDetailTemplate = null!;
+    private GameObject _ageObject = null!;
     // Absent where a new game is built without the scene's panel.
-    private Text? totalCostStr;
-    private Text? totalCostTxt;
-    private Lang? lang;
+    private Text? _totalCostStr;
+    private Text? _totalCostTxt;
 
     internal void Init(LifeWidgets widgets)
     {
-        lifePanel = widgets.LifePanel;
-        lifeOptionList = widgets.LifeOptionList;
-        lifeOptionTemplate = widgets.LifeOptionTemplate;
-        selectOptionPanel = widgets.SelectOptionPanel;
-        optionSelectList = widgets.OptionSelectList;
-        optionSelectTemplate = widgets.OptionSelectTemplate;
-        optionDetailPanel = widgets.OptionDetailPanel;
-        optionSelectDetailList = widgets.OptionSelectDetailList;
-        optionSelectDetailTemplate = widgets.OptionSelectDetailTemplate;
-        ageObject = widgets.AgeObject;
-        totalCostStr = widgets.TotalCostStr;
-        totalCostTxt = widgets.TotalCostTxt;
+        _lifePanel = widgets.LifePanel;
+        _lifeOptionList = widgets.LifeOptionList;
+        _lifeOptionTemplate = widgets.LifeOptionTemplate;
+        _selectOptionPanel = widgets.SelectOptionPanel;
+        _optionSelectList = widgets.OptionSelectList;
+        _optionSelectTemplate = widgets.OptionSelectTemplate;
+        _optionDetailPanel = widgets.OptionDetailPanel;
+        _optionSelectDetailList = widgets.OptionSelectDetailList;
+        _optionSelectDetailTemplate = widgets.OptionSelectDetailTemplate;
+        _ageObject = widgets.AgeObject;
+        _totalCostStr = widgets.TotalCostStr;
+        _totalCostTxt = widgets.TotalCostTxt;
     }
-
-    protected override void Awake() => lang = GetComponent<Lang>();
 
     /// <summary>Builds the category names and the option lists, one per category.</summary>
     public void Data()
     {
-        OptionsName = CategoryKeys.Select(Life).ToList();
+        _optionsName = CategoryKeys.Select(Life).ToList();
         var catalogue = LifeOptionCatalogue.Options();
-        HouseOptionList = catalogue[0];
-        CarOptionList = catalogue[1];
-        FoodOptionList = catalogue[2];
-        InsuranceOptionList = catalogue[3];
-        MaidOptionList = catalogue[4];
-        OptionLists = [HouseOptionList, CarOptionList, FoodOptionList, InsuranceOptionList, MaidOptionList];
+        _houseOptionList = catalogue[0];
+        _carOptionList = catalogue[1];
+        _foodOptionList = catalogue[2];
+        _insuranceOptionList = catalogue[3];
+        _maidOptionList = catalogue[4];
+        _optionLists = [_houseOptionList, _carOptionList, _foodOptionList, _insuranceOptionList, _maidOptionList];
     }
 
     /// <summary>The way of living of a new game, on the record the GameManager of this object is building.</summary>
     public void LifeData()
     {
         Data();
-        db = GameManager().db;
+        db = Game.db;
         db.lifeStats = [];
-        foreach (var options in OptionLists)
+        foreach (var options in _optionLists)
         {
             var first = options[0];
             db.lifeStats.Add(new LifeStats(first.OptionTitle, 0, first.Health, first.Morale, first.OptionCost));
@@ -93,30 +88,17 @@ public sealed class LifeControl : Component
         foreach (var stats in db.lifeStats)
             total += stats.moneyExp;
         db.playerStats.totalMoneyExp = total;
-        if (lang == null || totalCostStr == null || totalCostTxt == null)
+        if (!HasPanel || _totalCostStr == null || _totalCostTxt == null)
             return;
-        totalCostStr.Content = lang.LifeStrings["strTotal"] + ":";
-        totalCostTxt.Content = "$" + Plain(total) + "/" + lang.GeneralStrings["strWeek"];
+        _totalCostStr.Content = Life("strTotal") + ":";
+        _totalCostTxt.Content = "$" + Plain(total) + "/" + General("strWeek");
     }
 
-    /// <summary>Loads the record; false, after telling the player, when there is none that can be read.</summary>
-    public bool GetData()
+    // The category names and the weekly total follow every load.
+    protected override void OnLoaded()
     {
-        if (RecordStore.Load() is not { Status: RecordStatus.Loaded, Record: { } record })
-        {
-            ShowUnreadable();
-            return false;
-        }
-        db = record;
         Data();
         MoneyExpSave();
-        return true;
-    }
-
-    /// <summary>Stores the record and carries on with the text read back.</summary>
-    public void SetData()
-    {
-        db = RecordStore.Save(db);
     }
 
     public void LifePanelOpen()
@@ -124,38 +106,22 @@ public sealed class LifeControl : Component
         if (!GetData())
             return;
         ListOption();
-        lifePanel.SetActive(true);
+        _lifePanel.Open(Lang.UIStrings["txtLife"]);
         LifeValues();
         GetComponent<AnalyticsControl>()?.SetEvent("screen", "life");
     }
 
-    public void LifePanelClose() => lifePanel.SetActive(false);
+    public void LifePanelClose() => _lifePanel.Hide();
 
     /// <summary>One row per category: its name, the weekly cost of its choice and a button to its chooser.</summary>
-    public void ListOption()
-    {
-        ClearRows(lifeOptionList, lifeOptionTemplate);
-        for (var i = 0; i < LifeOptionCatalogue.CategoryCount; i++)
-        {
-            var row = GameObject.Instantiate(lifeOptionTemplate, lifeOptionList);
-            row.Name = "Option" + i;
-            var cost = Chosen(i)?.moneyExp ?? 0;
-            LabelOf(row, 0).Content = OptionsName[i];
-            ShowCost(LabelOf(row, 1), cost, "$" + Plain(cost));
-            var button = row.GetChild(2).GetComponent<Button>()!;
-            LabelOf(button.GameObject, 0).Content = Life("strSelect");
-            button.AddEventListener(i, SelectedOption);
-            if (ChosenOption(i) is { } option && row.FindDeep("Icon")?.GetComponent<Image>() is { } icon)
-                icon.Sprite = IconPath(option);
-        }
-        lifeOptionTemplate.SetActive(false);
-    }
+    public void ListOption() =>
+        RowList.Rebuild(_lifeOptionList, _lifeOptionTemplate, Enumerable.Range(0, LifeOptionCatalogue.CategoryCount).ToList(),
+            FillCategoryRow, (i, _) => "Option" + i);
 
-    /// <summary>The panel's header and the player's age.</summary>
+    /// <summary>The player's age under the header.</summary>
     public void LifeValues()
     {
-        lifePanel.FindDeep("HeaderTxt")!.GetComponent<Text>()!.Content = lang!.UIStrings["txtLife"];
-        var labels = ageObject.GetComponentsInChildren<Text>(includeInactive: true);
+        var labels = _ageObject.GetComponentsInChildren<Text>(includeInactive: true);
         labels[0].Content = Life("strAge") + ":";
         labels[1].Content = db.playerStats.age.ToString(NumberFormat.Culture);
     }
@@ -163,27 +129,22 @@ public sealed class LifeControl : Component
     public void SelectedOption(int i)
     {
         ListSelectableOption(i);
-        selectedListID = i;
-        selectOptionPanel.SetActive(true);
+        _selectedListID = i;
     }
 
     /// <summary>Fills the chooser of a category: houses and cars with their price, the others without.</summary>
     public void ListSelectableOption(int id)
     {
         var detailed = IsBought(id);
-        var list = detailed ? optionSelectDetailList : optionSelectList;
-        var template = detailed ? optionSelectDetailTemplate : optionSelectTemplate;
-        optionDetailPanel.SetActive(detailed);
-        optionSelectList.SetActive(!detailed);
+        var list = detailed ? _optionSelectDetailList : _optionSelectList;
+        var template = detailed ? _optionSelectDetailTemplate : _optionSelectTemplate;
+        _optionDetailPanel.SetActive(detailed);
+        _optionSelectList.SetActive(!detailed);
 
-        selectOptionPanel.FindDeep("HeaderTxt")!.GetComponent<Text>()!.Content = OptionsName[id];
-        selectOptionPanel.SetActive(true);
-        ClearRows(list, template);
+        _selectOptionPanel.Open(_optionsName[id]);
         var selected = Chosen(id)?.selectedID ?? -1;
-        var options = OptionLists[id];
-        for (var j = 0; j < options.Count; j++)
-            FillOptionRow(GameObject.Instantiate(template, list), j, options[j], detailed, j == selected);
-        template.SetActive(false);
+        RowList.Rebuild(list, template, _optionLists[id], (row, option, j) => FillOptionRow(row, j, option, detailed, j == selected),
+            (_, j) => "Option" + j);
     }
 
     /// <summary>
@@ -192,57 +153,64 @@ public sealed class LifeControl : Component
     /// </summary>
     public void Select(int id)
     {
-        // Reloaded right before the change, so a save made elsewhere since the panel opened is kept.
-        if (!GetData())
-            return;
-        var c = selectedListID;
-        if (c < 0 || c >= OptionLists.Count || id < 0 || id >= OptionLists[c].Count || Chosen(c) is not { } current
-            || current.selectedID == id)
-        {
-            Relist(c);
-            return;
-        }
-        var option = OptionLists[c][id];
-        var entry = new LifeStats(option.OptionTitle, id, option.Health, option.Morale, option.OptionCost);
-        if (IsBought(c))
-            Buy(c, entry, option, current);
-        else
-            db.lifeStats[c] = entry;
-
-        MoneyExpSave();
-        SetData();
+        var c = _selectedListID;
+        Change(_ => Choose(c, id));
         Relist(c);
-        GetComponent<Value>()?.GetValue();
+    }
+
+    // A damaged record may lack the category; a tap on the chosen option changes nothing.
+    private bool Choose(int c, int id)
+    {
+        if (c < 0 || c >= _optionLists.Count || id < 0 || id >= _optionLists[c].Count || Chosen(c) is not { } current
+            || current.selectedID == id)
+            return false;
+        var option = _optionLists[c][id];
+        var entry = new LifeStats(option.OptionTitle, id, option.Health, option.Morale, option.OptionCost);
+        if (IsBought(c) && !Buy(c, option, current))
+            return false;
+        db.lifeStats[c] = entry;
+        MoneyExpSave();
+        return true;
     }
 
     public void SelectOptionPanelClose()
     {
-        selectOptionPanel.SetActive(false);
-        optionSelectList.SetActive(false);
-        optionDetailPanel.SetActive(false);
+        _selectOptionPanel.Hide();
+        _optionSelectList.SetActive(false);
+        _optionDetailPanel.SetActive(false);
     }
 
-    private void Buy(int c, LifeStats entry, LifeOptionModal option, LifeStats current)
+    private bool Buy(int c, LifeOptionModal option, LifeStats current)
     {
         var p = db.playerStats;
         var title = Life(option.OptionTitle);
-        if (p.money >= option.OptionPrice)
+        if (p.money < option.OptionPrice)
         {
-            var given = OptionAt(c, current.selectedID);
-            p.money = p.money - option.OptionPrice + TradeInShare * (given?.OptionPrice ?? 0);
-            db.lifeStats[c] = entry;
-            Box(General("strCongrats"), Life("strNewItem" + c) + ": " + title);
+            Boxes.Show(General("strError"), Life("strNoMoney") + ": " + title);
+            return false;
         }
-        else
-        {
-            Box(General("strError"), Life("strNoMoney") + ": " + title);
-        }
+        var given = OptionAt(c, current.selectedID);
+        p.money = p.money - option.OptionPrice + TradeInShare * (given?.OptionPrice ?? 0);
+        Boxes.Show(General("strCongrats"), Life("strNewItem" + c) + ": " + title);
+        return true;
+    }
+
+    private void FillCategoryRow(GameObject row, int i, int _)
+    {
+        var cost = Chosen(i)?.moneyExp ?? 0;
+        LabelOf(row, 0).Content = _optionsName[i];
+        ShowCost(LabelOf(row, 1), cost, "$" + Plain(cost));
+        var button = RowList.ButtonOf(row, "btnControl");
+        RowList.TextOf(button.GameObject, "").Content = Life("strSelect");
+        button.AddEventListener(i, SelectedOption);
+        if (ChosenOption(i) is { } option)
+            RowList.ImageOf(row, "Icon").Sprite = IconPath(option);
     }
 
     private void Relist(int c)
     {
         ListOption();
-        if (c >= 0 && c < OptionLists.Count)
+        if (c >= 0 && c < _optionLists.Count)
             ListSelectableOption(c);
     }
 
@@ -250,8 +218,7 @@ public sealed class LifeControl : Component
     {
         row.Name = "Option" + j;
         var holder = row.GetChild(0);
-        if (holder.FindDeep("Icon")?.GetComponent<Image>() is { } icon)
-            icon.Sprite = IconPath(option);
+        RowList.ImageOf(holder, "Icon").Sprite = IconPath(option);
         LabelOf(row, 1).Content = Life(option.OptionTitle);
         ShowCost(LabelOf(row, 2), option.OptionCost, NumberFormat.Money(option.OptionCost) + "/" + General("strWeek"));
         if (detailed)
@@ -269,14 +236,6 @@ public sealed class LifeControl : Component
         button.AddEventListener(j, Select);
     }
 
-    // Clones keep their template's name until renamed, so the template is told apart by reference.
-    private static void ClearRows(GameObject list, GameObject template)
-    {
-        template.SetActive(true);
-        foreach (var child in list.Children.Where(c => c != template).ToList())
-            GameObject.Destroy(child);
-    }
-
     private static bool IsBought(int category) => category is House or Car;
 
     // A damaged record may lack a category or name a row the catalogue does not have.
@@ -286,7 +245,7 @@ public sealed class LifeControl : Component
         Chosen(category) is { } chosen ? OptionAt(category, chosen.selectedID) : null;
 
     private LifeOptionModal? OptionAt(int category, int row) =>
-        row >= 0 && row < OptionLists[category].Count ? OptionLists[category][row] : null;
+        row >= 0 && row < _optionLists[category].Count ? _optionLists[category][row] : null;
 
     // A weekly cost reads red; a free option green.
     private static void ShowCost(Text label, float cost, string text)
@@ -302,15 +261,10 @@ public sealed class LifeControl : Component
     private static Text LabelOf(GameObject parent, int child) =>
         parent.GetChild(child).GetComponentInChildren<Text>(includeInactive: true)!;
 
-    private void Box(string title, string message) =>
-        MessageBox.Instance?.SetTitle(title + "!").SetMessage(message).Show();
+    // A new game is built without the scene's panel and text lookup: nothing is shown then.
+    private bool HasPanel => GetComponent<Lang>() != null;
 
-    private void ShowUnreadable() => Box(General("strError"), lang?.MenuStrings["strContinueError"] ?? "");
+    private string Life(string key) => HasPanel ? Lang.LifeStrings[key] : key;
 
-    private string Life(string key) => lang?.LifeStrings[key] ?? key;
-
-    private string General(string key) => lang?.GeneralStrings[key] ?? key;
-
-    private GameManager GameManager() =>
-        GetComponent<GameManager>() ?? throw new InvalidOperationException("LifeControl needs the GameManager of its object.");
+    private string General(string key) => HasPanel ? Lang.GeneralStrings[key] : key;
 }

@@ -11,7 +11,6 @@ namespace LifeWeeks.Game;
 /// </summary>
 public static class LifePanel
 {
-    private const float CardInsetTop = 270;
     private const float CategoryRowHeight = 196;
     private const float DetailRowHeight = 250;
     private const float OptionRowHeight = 200;
@@ -22,33 +21,29 @@ public static class LifePanel
 
     public static void Build(GameObject canvas, LifeControl life, Button openButton)
     {
-        var panel = Ui.Overlay(canvas, "LifePanel");
-        var card = Card(panel, life.LifePanelClose);
-        Ui.Icon(Ui.Place(card, "HeaderIcon", new Vector2(0, 1), new Vector2(110, -90), new Vector2(92, 92)), "Icons/Life");
-
-        var age = BuildAge(card);
-        var optionsView = Inset(card, "LifeOptions", 30, 290, 30, 200);
+        var frame = PanelFrame.Build(canvas, "LifePanel", "Icons/Life", life.LifePanelClose);
+        var body = frame.Body;
+        var age = BuildAge(body);
+        var optionsView = Ui.Inset(body, "LifeOptions", 30, 120, 30, 200);
         var options = Ui.ScrollList(optionsView, spacing: 20, padding: 10);
         options.Name = "LifeOptionList";
         var optionTemplate = CategoryTemplate(options);
-        var (totalStr, totalTxt) = BuildTotal(card);
+        var (totalStr, totalTxt) = BuildTotal(body);
 
         // The life panel under it already dims the game; one scrim keeps the status bar readable.
-        var chooser = Ui.Overlay(panel, "SelectOptionPanel");
-        chooser.GetComponent<Image>()!.Color = Color.Clear;
-        var chooserCard = Card(chooser, life.SelectOptionPanelClose);
-        var selectView = Inset(chooserCard, "OptionSelect", 20, 180, 20, 30);
+        var chooser = PanelFrame.Build(frame.Overlay, "SelectOptionPanel", "", life.SelectOptionPanelClose, dim: false);
+        var selectView = Ui.Inset(chooser.Body, "OptionSelect", 20, 10, 20, 30);
         var selectList = Ui.ScrollList(selectView, spacing: 20, padding: 10);
         selectList.Name = "OptionSelectList";
         var selectTemplate = OptionTemplate(selectList, OptionRowHeight, withPrice: false);
-        var detailPanel = Inset(chooserCard, "OptionDetailPanel", 20, 180, 20, 30);
+        var detailPanel = Ui.Inset(chooser.Body, "OptionDetailPanel", 20, 10, 20, 30);
         var detailList = Ui.ScrollList(detailPanel, spacing: 20, padding: 10);
         detailList.Name = "OptionSelectDetailList";
         var detailTemplate = OptionTemplate(detailList, DetailRowHeight, withPrice: true);
 
         life.Init(new LifeWidgets
         {
-            LifePanel = panel,
+            LifePanel = frame,
             LifeOptionList = options,
             LifeOptionTemplate = optionTemplate,
             SelectOptionPanel = chooser,
@@ -63,42 +58,29 @@ public static class LifePanel
         });
         openButton.OnClick.AddSceneListener(life.LifePanelOpen);
 
-        foreach (var hidden in new[] { optionTemplate, selectTemplate, detailTemplate, selectList, detailPanel, chooser, panel })
+        foreach (var hidden in new[] { optionTemplate, selectTemplate, detailTemplate, selectList, detailPanel })
             hidden.SetActive(false);
     }
 
-    /// <summary>The white card of a panel, below the status bar, with its header and close button.</summary>
-    private static GameObject Card(GameObject overlay, Action close)
+    private static GameObject BuildAge(GameObject body)
     {
-        var card = Inset(overlay, "BG", 30, CardInsetTop, 30, 40);
-        Ui.Box(card, Theme.Surface, Theme.CardRadius);
-        var header = Ui.TopBand(card, "HeaderTxt", 140, 20);
-        header.RectTransform.SizeDelta = new Vector2(-400, 140);
-        Ui.Label(header, "", Theme.TitleSize, Theme.Ink, bold: true);
-        Ui.CloseButton(Ui.Place(card, "CloseBtn", new Vector2(1, 1), new Vector2(-80, -90), new Vector2(90, 90)))
-            .OnClick.AddSceneListener(close);
-        return card;
-    }
-
-    private static GameObject BuildAge(GameObject card)
-    {
-        var age = Ui.Place(card, "AgeObject", new Vector2(0.5f, 1), new Vector2(0, -215), new Vector2(420, 84));
+        var age = Ui.Place(body, "AgeObject", new Vector2(0.5f, 1), new Vector2(0, -45), new Vector2(420, 84));
         Ui.Box(age, HeaderTint, 42).RaycastTarget = false;
-        Ui.Label(Inset(age, "txtAgeCaption", 100, 0, 150, 0), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
-        Ui.Label(Inset(age, "txtAge", 270, 0, 30, 0), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
+        Ui.Label(Ui.Inset(age, "txtAgeCaption", 100, 0, 150, 0), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        Ui.Label(Ui.Inset(age, "txtAge", 270, 0, 30, 0), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
         Ui.Icon(Ui.Place(age, "Icon", new Vector2(0, 0.5f), new Vector2(55, 0), new Vector2(56, 56)), "Icons/Age");
         return age;
     }
 
-    private static (Text Caption, Text Amount) BuildTotal(GameObject card)
+    private static (Text Caption, Text Amount) BuildTotal(GameObject body)
     {
-        var total = Ui.BottomBand(card, "TotalCost", 140, 36);
+        var total = Ui.BottomBand(body, "TotalCost", 140, 36);
         total.RectTransform.SizeDelta = new Vector2(-60, 140);
         Ui.Box(total, CostTint, Theme.CardRadius).RaycastTarget = false;
         Ui.Icon(Ui.Place(total, "Icon", new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(70, 70)), "Icons/Money");
-        var caption = Ui.Label(Inset(total, "totalCostStr", 140, 0, 480, 0), "", Theme.HeaderSize, Theme.Ink,
+        var caption = Ui.Label(Ui.Inset(total, "totalCostStr", 140, 0, 480, 0), "", Theme.HeaderSize, Theme.Ink,
             TextAnchor.MiddleLeft, bold: true);
-        var amount = Ui.Label(Inset(total, "totalCostTxt", 400, 0, 40, 0), "", Theme.HeaderSize, Theme.Bad,
+        var amount = Ui.Label(Ui.Inset(total, "totalCostTxt", 400, 0, 40, 0), "", Theme.HeaderSize, Theme.Bad,
             TextAnchor.MiddleRight, bold: true);
         return (caption, amount);
     }
@@ -107,8 +89,8 @@ public static class LifePanel
     private static GameObject CategoryTemplate(GameObject list)
     {
         var row = Row(list, "OptionTemplate", CategoryRowHeight);
-        Ui.Label(Inset(row, "txtTitle", 200, 30, 330, 100), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
-        Ui.Label(Inset(row, "txtCost", 200, 104, 330, 30), "", Theme.BodySize, Theme.Bad, TextAnchor.MiddleLeft, bold: true);
+        Ui.Label(Ui.Inset(row, "txtTitle", 200, 30, 330, 100), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        Ui.Label(Ui.Inset(row, "txtCost", 200, 104, 330, 30), "", Theme.BodySize, Theme.Bad, TextAnchor.MiddleLeft, bold: true);
         RowButton(row, Theme.Primary);
         IconDisc(row, new Vector2(105, 0), 140, 100);
         return row;
@@ -124,9 +106,9 @@ public static class LifePanel
         else
             IconDisc(row, new Vector2(110, 0), 150, 110);
         var lineHeight = (height - 80) / 2;
-        Ui.Label(Inset(row, "txtTitle", textLeft, 40, 320, 40 + lineHeight), "", Theme.BodySize, Theme.Ink,
+        Ui.Label(Ui.Inset(row, "txtTitle", textLeft, 40, 320, 40 + lineHeight), "", Theme.BodySize, Theme.Ink,
             TextAnchor.MiddleLeft, bold: true);
-        Ui.Label(Inset(row, "txtCost", textLeft, 40 + lineHeight, 320, 40), "", Theme.SmallSize, Theme.Bad,
+        Ui.Label(Ui.Inset(row, "txtCost", textLeft, 40 + lineHeight, 320, 40), "", Theme.SmallSize, Theme.Bad,
             TextAnchor.MiddleLeft, bold: true);
         RowButton(row, Theme.Good);
         return row;
@@ -159,19 +141,6 @@ public static class LifePanel
         Ui.Icon(Ui.Place(holder, "Icon", new Vector2(0.5f, 1), new Vector2(0, -78), new Vector2(126, 126)), "");
         var tag = Ui.Place(holder, "PriceTag", new Vector2(0.5f, 0), new Vector2(0, 36), new Vector2(230, 58));
         Ui.Box(tag, Theme.Ink, 29).RaycastTarget = false;
-        Ui.Label(Inset(tag, "txtPrice", 10, 0, 10, 0), "", Theme.SmallSize, Theme.OnPrimary, bold: true);
-    }
-
-    /// <summary>A child stretched over its parent, inset by the given distance on each side.</summary>
-    private static GameObject Inset(GameObject parent, string name, float left, float top, float right, float bottom)
-    {
-        var obj = parent.AddChild(name);
-        var rect = obj.RectTransform;
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = new Vector2(-(left + right), -(top + bottom));
-        rect.AnchoredPosition = new Vector2((left - right) / 2, (bottom - top) / 2);
-        return obj;
+        Ui.Label(Ui.Inset(tag, "txtPrice", 10, 0, 10, 0), "", Theme.SmallSize, Theme.OnPrimary, bold: true);
     }
 }

@@ -5,16 +5,16 @@ namespace LifeWeeks.Game;
 /// <summary>What the life panel's builder hands to <see cref="LifeControl"/>: the panels, lists and labels it fills.</summary>
 public sealed class LifeWidgets
 {
-    /// <summary>The life panel, with a child "HeaderTxt".</summary>
-    public required GameObject LifePanel { get; init; }
+    /// <summary>The life panel's frame.</summary>
+    public required PanelFrame LifePanel { get; init; }
 
     /// <summary>The category list; its hidden template row is named "OptionTemplate".</summary>
     public required GameObject LifeOptionList { get; init; }
 
     public required GameObject LifeOptionTemplate { get; init; }
 
-    /// <summary>The chooser, with a child "HeaderTxt".</summary>
-    public required GameObject SelectOptionPanel { get; init; }
+    /// <summary>The chooser's frame, over the life panel.</summary>
+    public required PanelFrame SelectOptionPanel { get; init; }
 
     /// <summary>The list of food, insurance and maid; its template row is named "SelectOptionTemplate".</summary>
     public required GameObject OptionSelectList { get; init; }

@@ -14,39 +14,15 @@ public static class TargetsPanel
 
     public static void Build(GameObject canvas, TaskControl tasks, Button openButton)
     {
-        var panel = Ui.Overlay(canvas, "TargetsPanel");
-        var bg = Ui.Fill(panel, "BG");
-        bg.RectTransform.SizeDelta = new Vector2(-60, -200);
-        bg.RectTransform.AnchoredPosition = new Vector2(0, -50);
-        Ui.Box(bg, Theme.Background, Theme.CardRadius);
-
-        var header = BuildHeader(bg, tasks);
-        var viewport = Ui.Fill(bg, "List");
-        viewport.RectTransform.SizeDelta = new Vector2(0, -190);
-        viewport.RectTransform.AnchoredPosition = new Vector2(0, -95);
+        var frame = PanelFrame.Build(canvas, "TargetsPanel", "Icons/Targets", tasks.CloseTargetsPanel);
+        Ui.Box(frame.Body, Theme.Background, Theme.CardRadius).RaycastTarget = false;
+        var viewport = Ui.Fill(frame.Body, "List");
         var grid = Ui.ScrollList(viewport, spacing: 20, padding: 24);
         grid.Name = "TargetsListGrid";
         var template = BuildTemplate(grid);
 
-        tasks.Init(panel, grid, template, header);
+        tasks.Init(frame, grid, template);
         openButton.OnClick.AddSceneListener(tasks.OpenTargetsPanel);
-        panel.SetActive(false);
-    }
-
-    private static Text BuildHeader(GameObject bg, TaskControl tasks)
-    {
-        var band = Ui.TopBand(bg, "Header", 170);
-        Ui.Box(band, Theme.Surface, Theme.CardRadius).RaycastTarget = false;
-        var disc = Ui.Place(band, "IconBG", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(112, 112));
-        Ui.Box(disc, IconTint, 56).RaycastTarget = false;
-        Ui.Icon(Ui.Place(band, "Icon", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(80, 80)), "Icons/Targets");
-        var title = Ui.Fill(band, "HeaderTxt");
-        title.RectTransform.SizeDelta = new Vector2(-400, 0);
-        title.RectTransform.AnchoredPosition = new Vector2(-20, 0);
-        var text = Ui.Label(title, "", Theme.TitleSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
-        Ui.CloseButton(Ui.Place(band, "CloseBtn", new Vector2(1, 0.5f), new Vector2(-85, 0), new Vector2(90, 90)))
-            .OnClick.AddSceneListener(tasks.CloseTargetsPanel);
-        return text;
     }
 
     /// <summary>One target as a card: an emblem, the target's text, and its reward with the collect button.</summary>

@@ -21,9 +21,18 @@ public static class GameScene
         var tasks = shared.AddComponent<TaskControl>();
         var life = shared.AddComponent<LifeControl>();
         // Career components.
+        var education = shared.AddComponent<EducationControl>();
+        var skills = shared.AddComponent<SkillsControl>();
+        var jobs = shared.AddComponent<JobControl>();
         var business = shared.AddComponent<BusinessControl>();
         // Market components.
+        var stocks = shared.AddComponent<StockControl>();
+        var graph = shared.AddComponent<GraphControl>();
+        var news = shared.AddComponent<NewsControl>();
+        var estate = shared.AddComponent<EstateControl>();
+        var bank = shared.AddComponent<BankControl>();
         // Channel components.
+        var tube = shared.AddComponent<TubeControl>();
         var tuts = shared.AddComponent<TutsControl>();
         shared.AddComponent<AdsManager>();
         var analytics = shared.AddComponent<AnalyticsControl>();
@@ -43,14 +52,22 @@ public static class GameScene
         TargetsPanel.Build(panels, tasks, screen.Feature("Targets"));
         SupportPanel.Build(panels, support, screen.Feature("Support"));
         // Career panels.
+        langControl.MainUI.AddRange(EducationPanel.Build(panels, education, screen.Feature("Edu")));
+        langControl.MainUI.AddRange(JobPanel.Build(panels, jobs, screen.Feature("Jobs")));
+        SkillsPanel.Build(panels, skills, screen.Feature("Skills"));
         BusinessPanel.Build(panels, business, screen.Feature("Business"));
         // Market panels.
+        TradePanel.Build(panels, stocks, graph, screen.Feature("Trade"));
+        NewsPanel.Build(panels, news, screen.Feature("News"));
+        EstatePanel.Build(panels, estate, screen.Feature("RealEstate"));
+        BankPanel.Build(panels, bank, screen.Feature("Bank"));
         // Channel panels.
+        ChannelPanel.Build(panels, tube, screen.Feature("MyTube"));
         TutorialPanel.Build(canvas, tuts, screen.FeatureButtons.Select(b => b.GameObject).ToList());
 
         MessageBoxPanel.Build(canvas);
         AdsBoxPanel.Build(canvas);
-        EscapeCloser.Attach(canvas);
+        OverlayKeys.Attach(canvas);
         RightToLeft.ApplyToScene(canvas);
         ServiceObjects.Build(scene, analytics);
     }

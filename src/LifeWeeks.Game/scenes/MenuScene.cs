@@ -20,7 +20,7 @@ public static class MenuScene
         canvas.RectTransform.Stretch();
         langControl.MainUI.AddRange(MenuPanel.Build(canvas, menu));
         MessageBoxPanel.Build(canvas);
-        EscapeCloser.Attach(canvas);
+        OverlayKeys.Attach(canvas);
         RightToLeft.ApplyToScene(canvas);
     }
 }

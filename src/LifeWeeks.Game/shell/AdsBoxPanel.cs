@@ -18,6 +18,7 @@ public static class AdsBoxPanel
 
         var loading = Ui.Overlay(holder, "AdsLoadingPanel");
         loading.AddComponent<Button>();
+        loading.AddComponent<ClosesOnEscape>();
         var pill = Ui.Place(loading, "Pill", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(920, 220));
         Ui.Box(pill, Theme.Bar, 110).RaycastTarget = false;
         var loadingText = Ui.Place(loading, "LoadingTxt", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900, 200));

@@ -35,8 +35,8 @@ public static class Boxes
     /// <summary>"strError" with a message of the general strings.</summary>
     public static void Error(Lang lang, string message) => Show(lang.GeneralStrings["strError"], message);
 
-    /// <summary>The answer to a stored record that cannot be read.</summary>
-    public static void Unreadable(Lang lang) => Error(lang, lang.MenuStrings["strContinueError"]);
+    /// <summary>The answer to a stored record that cannot be read: it was kept aside, and the player is told so.</summary>
+    public static void Unreadable(Lang lang) => Error(lang, lang.MenuStrings["strSaveDamaged"]);
 
     /// <summary>Whether the scene's box is up.</summary>
     public static bool IsShown => MessageBox.Instance is { IsShown: true };

@@ -4,8 +4,9 @@ using LifeWeeks.Engine;
 namespace LifeWeeks.Game;
 
 /// <summary>
-/// Holds a steady frame rate by its own timing: after each drawn frame it sleeps until 10 ms before the next
-/// deadline and spins through the rest. Time is kept in double precision so hours of play stay exact.
+/// Holds a steady frame rate by its own timing: after each drawn frame it waits for the next deadline. On a
+/// clock that waits precisely that is one timed sleep; otherwise it sleeps until 10 ms before the deadline and
+/// spins through the rest. Time is kept in double precision so hours of play stay exact.
 /// </summary>
 public sealed class FrameRateManager : Component
 {
@@ -48,11 +49,18 @@ public sealed class FrameRateManager : Component
             _currentFrameTime = now;
             return;
         }
+        // A precise wait wakes once at the deadline; an early coarse sleep would only add a second wake-up.
+        if (!clock.WaitsPrecisely)
+            SleepCoarsely(clock, now);
+        if (now < _currentFrameTime)
+            clock.WaitUntil(_currentFrameTime);
+    }
+
+    private void SleepCoarsely(IClock clock, double now)
+    {
         var sleep = _currentFrameTime - now - SleepMargin;
         if (sleep > 0)
             clock.Sleep(TimeSpan.FromMilliseconds(Math.Floor(sleep * 1000)));
-        if (now < _currentFrameTime)
-            clock.SpinUntil(_currentFrameTime);
     }
 
     private double ClampedRate =>

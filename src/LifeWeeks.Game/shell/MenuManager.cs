@@ -1,4 +1,3 @@
-using EasyUI.Dialogs;
 using LifeWeeks.Engine;
 
 namespace LifeWeeks.Game;
@@ -93,15 +92,11 @@ public sealed class MenuManager : Component
             SceneManager.LoadScene("Game");
             return;
         }
-        MessageBox.Instance!
-            .SetTitle(_lang.GeneralStrings["strWarning"] + "!")
-            .SetMessage(_lang.MenuStrings["strNewGameQuestion"])
-            .SetQuestion(() =>
-            {
-                RecordStore.Delete();
-                SceneManager.LoadScene("Game");
-            })
-            .ShowQuestion(_lang.GeneralStrings["strYes"], _lang.GeneralStrings["strNo"]);
+        Boxes.AskYesNo(_lang, _lang.GeneralStrings["strWarning"], _lang.MenuStrings["strNewGameQuestion"], () =>
+        {
+            RecordStore.Delete();
+            SceneManager.LoadScene("Game");
+        });
     }
 
     public void Continue()
@@ -112,10 +107,11 @@ public sealed class MenuManager : Component
             SceneManager.LoadScene("Game");
             return;
         }
-        MessageBox.Instance!
-            .SetTitle(_lang.GeneralStrings["strError"] + "!")
-            .SetMessage(_lang.MenuStrings["strContinueError"])
-            .Show();
+        // A save that is there but cannot be read was kept aside; telling the player there is none would be false.
+        if (_isUnreadable)
+            Boxes.Unreadable(_lang);
+        else
+            Boxes.Error(_lang, _lang.MenuStrings["strContinueError"]);
     }
 
     public void Settings()
@@ -155,20 +151,13 @@ public sealed class MenuManager : Component
 
     public void Quit() => Application.Quit();
 
-    private void BuildRows()
+    private void BuildRows() =>
+        RowList.Rebuild(_menuGridList, _menuTemplate, _menuItems, FillRow, (item, _) => "Menu" + item);
+
+    private void FillRow(GameObject row, string item, int _)
     {
-        foreach (var row in _menuGridList.Children.Where(c => c.Name != "MenuTemplate").ToList())
-            GameObject.Destroy(row);
-        _menuTemplate.SetActive(true);
-        foreach (var item in _menuItems)
-        {
-            var row = GameObject.Instantiate(_menuTemplate, _menuGridList);
-            var button = row.Find("MenuBtn")!.GetComponent<Button>()!;
-            button.GameObject.Find("txtTitle")!.GetComponent<Text>()!.Content = _lang.MenuStrings["str" + item];
-            if (button.GameObject.Find("Icon")?.GetComponent<Image>() is { } icon)
-                icon.Sprite = MenuPanel.IconOf(item);
-            button.AddOnClick(() => ItemClicked(item));
-        }
-        _menuTemplate.SetActive(false);
+        RowList.TextOf(row, "MenuBtn/txtTitle").Content = _lang.MenuStrings["str" + item];
+        RowList.ImageOf(row, "MenuBtn/Icon").Sprite = MenuPanel.IconOf(item);
+        RowList.ButtonOf(row, "MenuBtn").AddOnClick(() => ItemClicked(item));
     }
 }

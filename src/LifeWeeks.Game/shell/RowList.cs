@@ -31,6 +31,14 @@ public static class RowList
         template.SetActive(false);
     }
 
+    /// <summary>Destroys objects a panel made at run time and kept in a list (a graph's points and labels), and empties it.</summary>
+    public static void Destroy(List<GameObject> made)
+    {
+        foreach (var obj in made)
+            GameObject.Destroy(obj);
+        made.Clear();
+    }
+
     /// <summary>Clones one more row at the end of the list, fills and shows it.</summary>
     public static GameObject Add<T>(GameObject list, GameObject template, T item, int index,
         Action<GameObject, T, int> fill, Func<T, int, string>? nameOf = null)

@@ -1,6 +1,6 @@
 namespace LifeWeeks.Game;
 
-/// <summary>The main menu's rows, its new-game question and its no-save error.</summary>
+/// <summary>The main menu's rows, its new-game question, its no-save error and its damaged-save error.</summary>
 internal static class MenuStringsTable
 {
     internal static readonly LangEntry[] Entries =
@@ -117,5 +117,19 @@ internal static class MenuStringsTable
             IN: "कोई सहेजा गया खेल नहीं मिला।",
             ID: "Tidak ada permainan tersimpan.",
             AR: "لم يتم العثور على لعبة محفوظة."),
+        new("strSaveDamaged",
+            TR: "Kayıtlı oyun okunamadı. Yedekler klasörüne saklandı; yeni bir oyuna başlayabilirsiniz.",
+            EN: "The saved game could not be read. It was kept in the backups folder; you can start a new game.",
+            ES: "No se ha podido leer la partida guardada. Se ha conservado en la carpeta de copias de seguridad; puedes empezar una partida nueva.",
+            FR: "La partie sauvegardée n'a pas pu être lue. Elle a été conservée dans le dossier des sauvegardes ; vous pouvez commencer une nouvelle partie.",
+            DE: "Das gespeicherte Spiel konnte nicht gelesen werden. Es wurde im Sicherungsordner aufbewahrt; du kannst ein neues Spiel beginnen.",
+            PT: "Não foi possível ler o jogo salvo. Ele foi guardado na pasta de backups; você pode começar um novo jogo.",
+            NL: "Het opgeslagen spel kon niet worden gelezen. Het is bewaard in de map met back-ups; je kunt een nieuw spel beginnen.",
+            IT: "Impossibile leggere la partita salvata. È stata conservata nella cartella dei backup; puoi iniziare una nuova partita.",
+            RU: "Не удалось прочитать сохранённую игру. Она сохранена в папке резервных копий; вы можете начать новую игру.",
+            PL: "Nie udało się odczytać zapisanej gry. Została zachowana w folderze kopii zapasowych; możesz rozpocząć nową grę.",
+            IN: "सहेजा गया खेल पढ़ा नहीं जा सका। इसे बैकअप फ़ोल्डर में रखा गया है; आप नया खेल शुरू कर सकते हैं।",
+            ID: "Permainan tersimpan tidak dapat dibaca. Permainan itu disimpan di folder cadangan; Anda dapat memulai permainan baru.",
+            AR: "تعذّرت قراءة اللعبة المحفوظة. تم الاحتفاظ بها في مجلد النسخ الاحتياطية؛ يمكنك بدء لعبة جديدة."),
     ];
 }

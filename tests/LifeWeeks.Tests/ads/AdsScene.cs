@@ -14,10 +14,11 @@ internal static class AdsScene
     public const string LoadingPanel = "Canvas/AdsBox/AdsLoadingPanel";
     public const string Panel = "Canvas/Panels/SupportPanel";
     public const string Card = Panel + "/BG";
-    public const string Entry = Card + "/ConvertArea/Container/input";
-    public const string MoneyText = Card + "/ConvertArea/Container/txtMoney";
-    public const string ConvertButton = Card + "/ConvertArea/ConvertBtn";
-    public const string WatchAdsButton = Card + "/WatchAdsBtn";
+    public const string Body = Card + "/Body";
+    public const string Entry = Body + "/ConvertArea/Container/input";
+    public const string MoneyText = Body + "/ConvertArea/Container/txtMoney";
+    public const string ConvertButton = Body + "/ConvertArea/ConvertBtn";
+    public const string WatchAdsButton = Body + "/WatchAdsBtn";
     public const string SupportButton = "Canvas/FeatureGrid/btnSupport";
     public const string BoxYes = GameSceneFixture.Box + "/yesBtn";
 

@@ -27,7 +27,7 @@ public class SimulatedAdsInGameTests
 
         host.Advance(5.1);
         Assert.Equal(20, Stored(host).Diamonds);
-        Assert.Equal("20", host.Get<Text>(Card + "/Balance/diamondTxt").Content);
+        Assert.Equal("20", host.Get<Text>(Body + "/Balance/diamondTxt").Content);
         host.Tap(Overlay + "/Card/CloseBtn");
         Assert.Null(host.Scene.Find(Overlay));
         Assert.Equal(["screen_event", "ad_event"], host.Fakes.Analytics.Events);
@@ -39,7 +39,7 @@ public class SimulatedAdsInGameTests
         using var host = StartSimulated(SimulatedAdMode.Normal);
         Manager(host).ShowVideoAd("extra");
         host.Advance(1.6);
-        host.Tap(GameSceneFixture.NextButton);
+        GameSceneFixture.Turn(host);
         host.Advance(2);
         host.Press(Key.Escape);
         host.Advance(5);
@@ -54,7 +54,7 @@ public class SimulatedAdsInGameTests
     {
         using var host = StartSimulated(SimulatedAdMode.Normal, db => db.playerStats.week = 25);
         host.Advance(1.6);
-        host.Tap(GameSceneFixture.NextButton);
+        GameSceneFixture.Turn(host);
 
         Assert.Same(host.Find(Overlay), host.Scene.Roots[^1]);
         host.Tap(Overlay + "/Card/CloseBtn");

@@ -159,13 +159,13 @@ public class SupportPanelTests
     public void TheBankruptcyQuestionsSupportAnswerOpensThePanel()
     {
         using var host = Start(db => db.playerStats.money = -1);
-        host.Tap(GameSceneFixture.NextButton);
+        GameSceneFixture.Turn(host);
         Assert.Equal("Your current balance is negative, you cannot proceed without fixing this.", MessageBox.Instance!.ShownMessage);
 
         host.Tap(BoxYes);
 
         Assert.True(host.Find(Panel).ActiveSelf);
-        Assert.Equal("Support", host.Get<Text>(Card + "/HeaderTxt").Content);
+        Assert.Equal("Support", host.Get<Text>(Card + "/Header/HeaderTxt").Content);
         Assert.Equal("10", Diamonds(host));
         Assert.Equal(("1", "$100"), (host.Get<InputField>(Entry).Content, Money(host)));
         Assert.Equal(["screen_event"], host.Fakes.Analytics.Events);
@@ -192,7 +192,7 @@ public class SupportPanelTests
     {
         using var host = Start();
         host.Tap(SupportButton);
-        host.Tap(Card + "/CloseBtn");
+        host.Tap(Card + "/Header/CloseBtn");
         Assert.False(host.Find(Panel).ActiveSelf);
 
         host.Tap(SupportButton);
@@ -212,5 +212,5 @@ public class SupportPanelTests
 
     private static string Money(HeadlessHost host) => host.Get<Text>(MoneyText).Content;
 
-    private static string Diamonds(HeadlessHost host) => host.Get<Text>(Card + "/Balance/diamondTxt").Content;
+    private static string Diamonds(HeadlessHost host) => host.Get<Text>(Body + "/Balance/diamondTxt").Content;
 }

@@ -12,8 +12,8 @@ namespace LifeWeeks.Tests.Core;
 public class LifePanelRenderTests
 {
     private const string Panel = "Canvas/Panels/LifePanel";
-    private const string Categories = Panel + "/BG/LifeOptions/LifeOptionList";
-    private const string Chooser = Panel + "/SelectOptionPanel/BG";
+    private const string Categories = Panel + "/BG/Body/LifeOptions/LifeOptionList";
+    private const string Chooser = Panel + "/SelectOptionPanel/BG/Body";
 
     private static readonly SKColor Grey = new(0x80, 0x80, 0x80);
 

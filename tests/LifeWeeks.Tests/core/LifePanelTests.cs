@@ -10,10 +10,10 @@ public class LifePanelTests
 {
     private const string LifeButton = "Canvas/FeatureGrid/btnLife";
     private const string Panel = "Canvas/Panels/LifePanel";
-    private const string Categories = Panel + "/BG/LifeOptions/LifeOptionList";
+    private const string Categories = Panel + "/BG/Body/LifeOptions/LifeOptionList";
     private const string Chooser = Panel + "/SelectOptionPanel";
-    private const string DetailList = Chooser + "/BG/OptionDetailPanel/OptionSelectDetailList";
-    private const string SimpleList = Chooser + "/BG/OptionSelect/OptionSelectList";
+    private const string DetailList = Chooser + "/BG/Body/OptionDetailPanel/OptionSelectDetailList";
+    private const string SimpleList = Chooser + "/BG/Body/OptionSelect/OptionSelectList";
     private const int House = 0, Car = 1, Food = 2, Insurance = 3;
 
     private static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1);
@@ -68,9 +68,9 @@ public class LifePanelTests
 
         Assert.True(host.Find(Panel).ActiveInHierarchy);
         Assert.False(host.Find(Chooser).ActiveSelf);
-        Assert.Equal(Lang(host).UIStrings["txtLife"], Label(host, Panel + "/BG/HeaderTxt"));
-        Assert.Equal(life["strAge"] + ":", Label(host, Panel + "/BG/AgeObject/txtAgeCaption"));
-        Assert.Equal("18", Label(host, Panel + "/BG/AgeObject/txtAge"));
+        Assert.Equal(Lang(host).UIStrings["txtLife"], Label(host, Panel + "/BG/Header/HeaderTxt"));
+        Assert.Equal(life["strAge"] + ":", Label(host, Panel + "/BG/Body/AgeObject/txtAgeCaption"));
+        Assert.Equal("18", Label(host, Panel + "/BG/Body/AgeObject/txtAge"));
 
         var list = host.Find(Categories);
         Assert.Equal(6, list.ChildCount);
@@ -85,8 +85,8 @@ public class LifePanelTests
             Assert.Equal(life["strSelect"], ButtonLabel(host, row));
         }
         Assert.Equal("LifeIcons/Houses/0", host.Get<Image>(Categories + "/Option0/IconHolder/Icon").Sprite);
-        Assert.Equal(life["strTotal"] + ":", Label(host, Panel + "/BG/TotalCost/totalCostStr"));
-        Assert.Equal("$170/" + General(host, "strWeek"), Label(host, Panel + "/BG/TotalCost/totalCostTxt"));
+        Assert.Equal(life["strTotal"] + ":", Label(host, Panel + "/BG/Body/TotalCost/totalCostStr"));
+        Assert.Equal("$170/" + General(host, "strWeek"), Label(host, Panel + "/BG/Body/TotalCost/totalCostTxt"));
     }
 
     [Fact]
@@ -94,7 +94,7 @@ public class LifePanelTests
     {
         using var host = StartWith(5000);
         host.Tap(LifeButton);
-        host.Tap(Panel + "/BG/CloseBtn");
+        host.Tap(Panel + "/BG/Header/CloseBtn");
         host.Tap(LifeButton);
         Assert.Equal(6, host.Find(Categories).ChildCount);
     }
@@ -108,7 +108,7 @@ public class LifePanelTests
 
         Assert.True(host.Find(DetailList).ActiveInHierarchy);
         Assert.False(host.Find(SimpleList).ActiveInHierarchy);
-        Assert.Equal(life["strHouse"], Label(host, Chooser + "/BG/HeaderTxt"));
+        Assert.Equal(life["strHouse"], Label(host, Chooser + "/BG/Header/HeaderTxt"));
         Assert.Equal(11, host.Find(DetailList).ChildCount);
         var row = OptionRow(House, 1);
         Assert.Equal("LifeIcons/Houses/1", host.Get<Image>(row + "/IconHolder/Icon").Sprite);
@@ -125,7 +125,7 @@ public class LifePanelTests
         OpenChooser(host, Food);
 
         Assert.True(host.Find(SimpleList).ActiveInHierarchy);
-        Assert.False(host.Find(Chooser + "/BG/OptionDetailPanel").ActiveSelf);
+        Assert.False(host.Find(Chooser + "/BG/Body/OptionDetailPanel").ActiveSelf);
         Assert.Equal(6, host.Find(SimpleList).ChildCount);
         Assert.Equal("LifeIcons/LuxRestaurant", host.Get<Image>(OptionRow(Food, 4) + "/IconHolder/Icon").Sprite);
         Assert.Equal("$3,000/" + General(host, "strWeek"), Label(host, OptionRow(Food, 4) + "/txtCost"));
@@ -233,12 +233,12 @@ public class LifePanelTests
         Assert.Equal(("strFood5", 4, 10f, 20f, 3000f),
             (db.lifeStats[Food].selectedName, db.lifeStats[Food].selectedID, db.lifeStats[Food].healthEffect,
                 db.lifeStats[Food].moraleEffect, db.lifeStats[Food].moneyExp));
-        Assert.Equal("$3100/" + General(host, "strWeek"), Label(host, Panel + "/BG/TotalCost/totalCostTxt"));
+        Assert.Equal("$3100/" + General(host, "strWeek"), Label(host, Panel + "/BG/Body/TotalCost/totalCostTxt"));
         Assert.Equal("$3000", Label(host, Categories + "/Option2/txtCost"));
 
-        host.Tap(Chooser + "/BG/CloseBtn");
-        host.Tap(Panel + "/BG/CloseBtn");
-        host.Tap(NextButton);
+        host.Tap(Chooser + "/BG/Header/CloseBtn");
+        host.Tap(Panel + "/BG/Header/CloseBtn");
+        Turn(host);
         var p = Stored(host).playerStats;
         // Morale 100 - 5 (first house) + 20 (food) + 7 clamps at 100; health 100 + 10 clamps too.
         Assert.Equal((1900f, 100f, 100f), (p.money, p.morale, p.health));
@@ -321,7 +321,7 @@ public class LifePanelTests
             row => ButtonLabel(host, row.Path) == LifeStrings(host)["strSelected"]);
         host.Tap(OptionRow(Food, 1) + "/btnControl");
         Assert.Equal(2, Stored(host).lifeStats.Count);
-        host.Tap(Chooser + "/BG/CloseBtn");
+        host.Tap(Chooser + "/BG/Header/CloseBtn");
 
         host.Tap(Categories + "/Option0/btnControl");
         host.Tap(OptionRow(House, 1) + "/btnControl");
@@ -352,17 +352,18 @@ public class LifePanelTests
     {
         using var host = StartWith(5000);
         OpenChooser(host, Car);
-        host.Tap(Chooser + "/BG/CloseBtn");
+        host.Tap(Chooser + "/BG/Header/CloseBtn");
         Assert.False(host.Find(Chooser).ActiveSelf);
-        Assert.False(host.Find(Chooser + "/BG/OptionDetailPanel").ActiveSelf);
+        Assert.False(host.Find(Chooser + "/BG/Body/OptionDetailPanel").ActiveSelf);
         Assert.False(host.Find(SimpleList).ActiveSelf);
 
         host.Tap(Categories + "/Option3/btnControl");
         Assert.True(host.Find(SimpleList).ActiveInHierarchy);
         Assert.Equal(4, host.Find(SimpleList).ChildCount);
-        host.Tap(Chooser + "/BG/CloseBtn");
-        host.Tap(Panel + "/BG/CloseBtn");
+        host.Tap(Chooser + "/BG/Header/CloseBtn");
+        host.Tap(Panel + "/BG/Header/CloseBtn");
         Assert.False(host.Find(Panel).ActiveSelf);
+        TurnDraws.Week(host.Fakes.Random, Stored(host));
         Assert.NotNull(host.Tap(NextButton));
     }
 

@@ -9,7 +9,7 @@ public class TargetsTests
 {
     private const string OpenButton = "Canvas/FeatureGrid/btnTargets";
     private const string Panel = "Canvas/Panels/TargetsPanel";
-    private const string Grid = Panel + "/BG/List/TargetsListGrid";
+    private const string Grid = Panel + "/BG/Body/List/TargetsListGrid";
     private const string CloseButton = Panel + "/BG/Header/CloseBtn";
 
     private static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1);
@@ -162,7 +162,7 @@ public class TargetsTests
     public void TheWeeklyCheckMarksButNeverPays()
     {
         using var host = Start(db => db.MyStockList = [new MyStock(1, 5, 10, 10)]);
-        host.Tap(NextButton);
+        Turn(host);
 
         var stored = Stored(host);
         Assert.True(stored.Tasks[0].isSuccess);
@@ -182,7 +182,7 @@ public class TargetsTests
             db.playerStats.week = week;
             db.playerStats.money = 2_000_000;
         });
-        host.Tap(NextButton);
+        Turn(host);
 
         var stored = Stored(host);
         Assert.Equal(reached ? 24 : 25, stored.playerStats.age);
@@ -353,7 +353,7 @@ public class TargetsTests
     private static TaskControl Tasks(HeadlessHost host) => host.Get<TaskControl>("GameManager");
 
     private static List<GameObject> Rows(HeadlessHost host) =>
-        host.Find(Grid).Children.Where(c => c.Name == "TargetsTemplate(Clone)").ToList();
+        host.Find(Grid).Children.Where(c => c.Name.StartsWith("TargetsTemplate") && c.Name != "TargetsTemplate").ToList();
 
     // A row's button is tapped where it shows.
     private static Component? TapRow(HeadlessHost host, int index) =>

@@ -14,7 +14,7 @@ public class GameScreensTests
     public void TheGameScreenIsDrawn(string langId)
     {
         using var host = GameSceneFixture.Start(db => db.playerStats.money = 123456, langId);
-        host.Tap(GameSceneFixture.NextButton);
+        GameSceneFixture.Turn(host);
         host.RenderPng(Screens.File("game-" + langId));
         Assert.True(File.Exists(Screens.File("game-" + langId)));
     }

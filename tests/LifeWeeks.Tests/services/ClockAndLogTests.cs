@@ -19,6 +19,23 @@ public sealed class ClockAndLogTests
     }
 
     [Fact]
+    public void TheMonotonicClockWaitsUntilItsDeadlineAndIgnoresPastOnes()
+    {
+        if (!MonotonicClock.IsSupported)
+            return;
+        var clock = new MonotonicClock();
+        var deadline = clock.RealtimeSinceStartup + 0.02;
+
+        clock.WaitUntil(deadline);
+        clock.WaitUntil(deadline - 1);
+        clock.WaitUntil(double.NaN);
+        clock.Sleep(TimeSpan.FromMilliseconds(-5));
+
+        Assert.True(clock.WaitsPrecisely);
+        Assert.True(clock.RealtimeSinceStartup >= deadline);
+    }
+
+    [Fact]
     public void TheFakeClockMovesOnlyWhenAdvancedOrSleeping()
     {
         var clock = new FakeClock();

@@ -43,7 +43,7 @@ public sealed class PlatformTests : IDisposable
         Platform.Reset();
 
         Assert.IsType<SeededRandom>(Platform.Random);
-        Assert.IsType<StopwatchClock>(Platform.Clock);
+        Assert.IsType(MonotonicClock.IsSupported ? typeof(MonotonicClock) : typeof(StopwatchClock), Platform.Clock);
         Assert.IsType<SystemDevice>(Platform.Device);
         Assert.IsType<StderrLog>(Platform.Log);
         Assert.IsType<SystemBrowser>(Platform.Browser);

@@ -129,4 +129,17 @@ public sealed class RandomTests
 
         Assert.True(error.Message.Contains(message, StringComparison.Ordinal), $"{why}: {error.Message}");
     }
+
+    [Fact]
+    public void OnceTheScriptIsUsedUpTheFallbackGivesTheDrawsAndAScriptedDrawStillComesFirst()
+    {
+        var random = new ScriptedRandom { Fallback = new SeededRandom(7) };
+        var twin = new SeededRandom(7);
+        random.AddInt(0, 10, 4);
+
+        Assert.Equal(4, random.Range(0, 10));
+        Assert.Equal(twin.Range(0, 10), random.Range(0, 10));
+        Assert.Equal(twin.Range(1f, 2f), random.Range(1f, 2f));
+        random.VerifyAllDrawn();
+    }
 }

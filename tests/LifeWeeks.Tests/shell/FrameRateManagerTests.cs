@@ -49,6 +49,31 @@ public class FrameRateManagerTests
         Assert.Equal(deadline + 1.0 / 60, pacer.CurrentFrameTime, 9);
     }
 
+    // On a clock that waits precisely the frame has one wake-up: no early sleep, one wait to the deadline.
+    [Theory]
+    [InlineData(0.005, 0.01167)]
+    [InlineData(0.010, 0.00667)]
+    [InlineData(0.020, 0)]
+    public void OnAPreciseClockEachFrameWaitsOnceForTheDeadline(double spent, double wait)
+    {
+        var (host, pacer) = Start();
+        using var _h = host;
+        host.Clock.WaitsPrecisely = true;
+        var deadline = pacer.CurrentFrameTime;
+        host.Clock.Advance(spent);
+        host.Clock.ClearWaits();
+
+        pacer.PaceOneFrame();
+
+        Assert.Empty(host.Clock.Sleeps);
+        if (wait > 0)
+            Assert.Equal(wait, host.Clock.Spins.Single().TotalSeconds, 4);
+        else
+            Assert.Empty(host.Clock.Spins);
+        Assert.Equal(deadline + 1.0 / 60, pacer.CurrentFrameTime, 9);
+        Assert.Equal(Math.Max(deadline + 1.0 / 60, deadline + spent), host.Clock.RealtimeSinceStartup, 9);
+    }
+
     [Fact]
     public void AShortStallCatchesUpWithoutWaitingAndALongOneRestartsTheDeadline()
     {

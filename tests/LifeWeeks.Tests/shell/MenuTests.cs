@@ -104,7 +104,7 @@ public class MenuTests
 
         TapRow(host, 1);
         Assert.Equal(MenuScene.Name, host.Scene.Name);
-        Assert.Equal(Lang(host).MenuStrings["strContinueError"], MessageBox.Instance!.ShownMessage);
+        Assert.Equal(Lang(host).MenuStrings["strSaveDamaged"], MessageBox.Instance!.ShownMessage);
         host.Tap(Box + "/okBtn");
 
         TapRow(host, 0);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using LifeWeeks.Engine;
+using LifeWeeks.Game;
 using Xunit;
 
 namespace LifeWeeks.Tests.Storage;
@@ -140,6 +141,13 @@ public sealed class FilePreferenceStoreTests : IDisposable
         { "string as number", Encoding.UTF8.GetBytes("{\"s\": {\"type\": \"string\", \"value\": 5}}") },
         { "key twice", Encoding.UTF8.GetBytes("{\"s\": {\"type\": \"int\", \"value\": 1}, \"s\": {\"type\": \"int\", \"value\": 2}}") },
         { "not UTF-8", [0x7B, 0x22, 0xFF, 0xFE, 0x22, 0x7D] },
+        { "escaped unpaired surrogate", Encoding.UTF8.GetBytes("{\"LangID\":{\"type\":\"string\",\"value\":\"EN\\ud800\"}}") },
+        { "escaped lone low surrogate in a key", Encoding.UTF8.GetBytes("{\"Lang\\udc00\":{\"type\":\"int\",\"value\":1}}") },
+        { "invalid UTF-8 inside a string", [.. Encoding.UTF8.GetBytes("{\"s\":{\"type\":\"string\",\"value\":\""), 0xC3, 0x28, .. Encoding.UTF8.GetBytes("\"}}")] },
+        { "int far out of range", Encoding.UTF8.GetBytes("{\"n\": {\"type\": \"int\", \"value\": -1e999999}}") },
+        { "float out of range", Encoding.UTF8.GetBytes("{\"f\": {\"type\": \"float\", \"value\": 1e40}}") },
+        { "deep nesting", Encoding.UTF8.GetBytes(new string('[', 10_000) + new string(']', 10_000)) },
+        { "deep nesting in a value", Encoding.UTF8.GetBytes("{\"s\":{\"type\":\"string\",\"value\":" + new string('[', 500) + new string(']', 500) + "}}") },
     };
 
     [Theory]
@@ -162,6 +170,29 @@ public sealed class FilePreferenceStoreTests : IDisposable
         store.SetString("LangID", "EN");
         Assert.Equal(content, File.ReadAllBytes(backup));
         Assert.Equal("EN", new FilePreferenceStore(DataFolder).GetString("LangID"));
+    }
+
+    // The player's view of the same files: the game starts on them, with its menu, and the file is kept aside.
+    [Theory]
+    [MemberData(nameof(UnreadableFiles))]
+    public void TheGameStartsOverAnUnreadableFileAndKeepsItAside(string why, byte[] content)
+    {
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllBytes(PrefsPath, content);
+        using var host = new HeadlessHost(GameScenes.Register);
+        Platform.Preferences = new FilePreferenceStore(DataFolder);
+
+        host.Load(GameScenes.First);
+        host.RunUntil(() => host.Scene.Name == MenuScene.Name, 600);
+        host.Frame();
+
+        Assert.Equal(MenuScene.Name, host.Scene.Name);
+        Assert.Equal(6, host.Find("Canvas/MenuGridList").ChildCount);
+        Assert.Equal("EN", Platform.Preferences.GetString("LangID"));
+        var backup = Assert.Single(Directory.GetFiles(Path.Combine(DataFolder, "backups")));
+        Assert.Equal(content, File.ReadAllBytes(backup));
+        Assert.Contains(host.Fakes.Log.Errors, e => e.Contains(backup));
+        Assert.NotEmpty(why);
     }
 
     [Fact]

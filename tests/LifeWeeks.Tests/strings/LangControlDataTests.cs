@@ -77,10 +77,10 @@ public class LangControlDataTests
     }
 
     [Fact]
-    public void Every_language_has_825_keys_with_the_category_counts_in_one_key_order()
+    public void Every_language_has_826_keys_with_the_category_counts_in_one_key_order()
     {
         var control = Built();
-        Assert.Equal(825, StringTableCatalog.Categories.Sum(c => c.KeyCount));
+        Assert.Equal(826, StringTableCatalog.Categories.Sum(c => c.KeyCount));
         var turkish = Language(control, "TR");
         foreach (var lang in control.Langs)
         {
@@ -92,7 +92,7 @@ public class LangControlDataTests
                 Assert.Equal(Category(turkish, name).Keys.ToArray(), keys);
                 total += keys.Length;
             }
-            Assert.Equal(825, total);
+            Assert.Equal(826, total);
         }
     }
 

@@ -24,7 +24,7 @@ internal static class StringTableCatalog
         ("AdsStrings", "AdsStrings", 10, AdsStringsTable.Entries),
         ("TargetsStrings", "TargetString", 9, TargetsStringsTable.Entries),
         ("TutsStrings", "TutsString", 25, TutsStringsTable.Entries),
-        ("MenuStrings", "MenuStrings", 8, MenuStringsTable.Entries),
+        ("MenuStrings", "MenuStrings", 9, MenuStringsTable.Entries),
         ("TubeStrings", "TubeStrings", 43, TubeStringsTable.Entries),
     ];
 

@@ -25,7 +25,7 @@ public class StringTableRulesTests
 
         Assert.True(violations.Count == 0,
             $"{violations.Count} rule violations in {texts} texts:\n" + string.Join("\n", violations));
-        Assert.Equal(10_725, texts);
+        Assert.Equal(10_738, texts);
     }
 
     [Theory]

@@ -1,0 +1,149 @@
+using System.Numerics;
+using LifeWeeks.Engine;
+
+namespace LifeWeeks.Game;
+
+/// <summary>
+/// The pieces the education and jobs panels share: the search buttons, the offer list with its row template,
+/// the offer detail, and the list of what is running (a course, or the current job) with its row template.
+/// Parts are named, and the controls reach them by name.
+/// </summary>
+public static class CareerPanels
+{
+    public const float OfferRowHeight = 200;
+    public const float RunningRowHeight = 250;
+
+    private static readonly Color IconTint = Color.Hex("#E3EBFF");
+    private static readonly Color BadgeTint = Color.Hex("#E1F5EA");
+
+    /// <summary>A search card: an icon over a label named after its UIStrings key, relabelled by the scene.</summary>
+    public static (Button Button, Text Label) SearchButton(GameObject parent, string name, string labelKey, string icon,
+        Color tint, Vector2 position, Vector2 size, Action onClick)
+    {
+        var obj = Ui.Place(parent, name, new Vector2(0.5f, 1), position, size);
+        var button = obj.AddComponent<Button>();
+        button.TargetGraphic = Ui.Box(obj, tint, Theme.CardRadius);
+        Ui.Icon(Ui.Place(obj, "Icon", new Vector2(0.5f, 1), new Vector2(0, -85), new Vector2(110, 110)), icon);
+        var label = Ui.Label(Ui.BottomBand(obj, labelKey, 80, 14), "", Theme.BodySize, Theme.Ink, bold: true);
+        label.GameObject.RectTransform.SizeDelta = new Vector2(-24, 80);
+        button.OnClick.AddSceneListener(onClick);
+        return (button, label);
+    }
+
+    /// <summary>The list under the search buttons where the running rows go, and its hidden row template.</summary>
+    public static (GameObject List, GameObject Template) RunningList(GameObject body, string name, string templateName, float top)
+    {
+        var view = Ui.Inset(body, name + "View", 0, top, 0, 10);
+        var list = Ui.ScrollList(view, spacing: 20, padding: 24);
+        list.Name = name;
+        return (list, RunningTemplate(list, templateName));
+    }
+
+    /// <summary>An offer list panel over the main one: the header and a scrolling list of offer rows.</summary>
+    public static (PanelFrame Frame, GameObject List, GameObject Template) OfferList(GameObject parent, string name,
+        string icon, string listName, string templateName, bool withBadge, Action close)
+    {
+        var frame = PanelFrame.Build(parent, name, icon, close, dim: false);
+        var view = Ui.Inset(frame.Body, "View", 0, 0, 0, 10);
+        var list = Ui.ScrollList(view, spacing: 20, padding: 24);
+        list.Name = listName;
+        return (frame, list, OfferTemplate(list, templateName, withBadge));
+    }
+
+    /// <summary>
+    /// The detail of one offer, over its list: "Container" holds the icon, title, sector, length, description,
+    /// the requirements' caption and lines, the price and the approve button "btnControl".
+    /// </summary>
+    public static (PanelFrame Frame, GameObject Container) OfferDetail(GameObject parent, string name, string icon, Action close)
+    {
+        var frame = PanelFrame.Build(parent, name, icon, close, dim: false);
+        var c = Ui.Fill(frame.Body, "Container");
+        var disc = Ui.Place(c, "IconBG", new Vector2(0.5f, 1), new Vector2(0, -95), new Vector2(150, 150));
+        Ui.Box(disc, IconTint, 75).RaycastTarget = false;
+        Ui.Icon(Ui.Place(disc, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110, 110)), "");
+        Line(c, "txtTitle", 190, 110, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleCenter, bold: true);
+        Line(c, "txtSector", 300, 72, Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleCenter);
+        Line(c, "txtDuration", 372, 72, Theme.BodySize, Theme.Primary, TextAnchor.MiddleCenter, bold: true);
+        var desc = Line(c, "txtDesc", 460, 380, Theme.BodySize, Theme.Ink, TextAnchor.UpperLeft);
+        desc.MinFontSize = 24;
+        Line(c, "txtRequirments", 850, 72, Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        var lines = Line(c, "txtRequirementList", 925, 140, Theme.BodySize - 4, Theme.InkMuted, TextAnchor.UpperLeft);
+        lines.MinFontSize = 22;
+        var price = Ui.Place(c, "Price", new Vector2(0.5f, 0), new Vector2(0, 250), new Vector2(520, 100));
+        Ui.Box(price, BadgeTint, 50).RaycastTarget = false;
+        Ui.Label(Ui.Fill(price, "txtPrice", 10), "", Theme.TitleSize, Theme.Good, bold: true).Wrap = false;
+        var approve = Ui.BottomBand(c, "btnControl", Theme.ButtonHeight, 50);
+        approve.RectTransform.SizeDelta = new Vector2(-160, Theme.ButtonHeight);
+        Ui.PrimaryButton(approve, "");
+        return (frame, c);
+    }
+
+    /// <summary>
+    /// An offer row, itself the button: the icon, the title over the length, the price on the right (numbers
+    /// line up down the list) and, for jobs, the "Suitable" badge under it.
+    /// </summary>
+    private static GameObject OfferTemplate(GameObject list, string name, bool withBadge)
+    {
+        var row = Row(list, name, OfferRowHeight);
+        var button = row.AddComponent<Button>();
+        button.TargetGraphic = row.GetComponent<Image>();
+        IconDisc(row);
+        Ui.Label(Ui.Inset(row, "txtTitle", 200, 24, 300, 96), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        Ui.Label(Ui.Inset(row, "txtDuration", 200, 104, 300, 20), "", Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        var price = Ui.Label(Ui.Inset(row, "txtPrice", 730, 24, 30, 96), "", Theme.BodySize, Theme.Good, TextAnchor.MiddleRight, bold: true);
+        price.Wrap = false;
+        if (withBadge)
+            Badge(row);
+        return row;
+    }
+
+    private static void Badge(GameObject row)
+    {
+        var badge = Ui.Place(row, "Suitable", new Vector2(1, 0), new Vector2(-150, 56), new Vector2(240, 60));
+        Ui.Box(badge, BadgeTint, 30).RaycastTarget = false;
+        Ui.Label(Ui.Fill(badge, "txtSuitable", 6), "", Theme.SmallSize - 4, Theme.Good, bold: true).Wrap = false;
+    }
+
+    /// <summary>
+    /// A running row: icon, title, price, status, the main button "btnControl" and the speed-up button
+    /// "btnSpeedUp", hidden until a running course or job shows it.
+    /// </summary>
+    private static GameObject RunningTemplate(GameObject list, string name)
+    {
+        var row = Row(list, name, RunningRowHeight);
+        IconDisc(row);
+        Ui.Label(Ui.Inset(row, "txtTitle", 200, 20, 320, 160), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        Ui.Label(Ui.Inset(row, "txtPrice", 200, 95, 320, 95), "", Theme.BodySize, Theme.Good, TextAnchor.MiddleLeft, bold: true).Wrap = false;
+        Ui.Label(Ui.Inset(row, "txtStatus", 200, 165, 320, 20), "", Theme.SmallSize, Theme.Primary, TextAnchor.MiddleLeft, bold: true);
+        var main = Ui.Place(row, "btnControl", new Vector2(1, 0.5f), new Vector2(-160, 55), new Vector2(270, 95));
+        Ui.Button(main, "", Theme.Bad, Theme.OnPrimary, Theme.SmallSize);
+        var speed = Ui.Place(row, "btnSpeedUp", new Vector2(1, 0.5f), new Vector2(-160, -55), new Vector2(270, 95));
+        Ui.Button(speed, "", Theme.Diamond, Theme.OnPrimary, Theme.SmallSize);
+        speed.SetActive(false);
+        return row;
+    }
+
+    private static GameObject Row(GameObject list, string name, float height)
+    {
+        var row = list.AddChild(name);
+        row.RectTransform.SizeDelta = new Vector2(0, height);
+        Ui.Box(row, Theme.SurfaceMuted, Theme.CardRadius);
+        row.SetActive(false);
+        return row;
+    }
+
+    private static void IconDisc(GameObject row)
+    {
+        var disc = Ui.Place(row, "IconBG", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(140, 140));
+        Ui.Box(disc, IconTint, 70).RaycastTarget = false;
+        Ui.Icon(Ui.Place(disc, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 100)), "");
+    }
+
+    private static Text Line(GameObject container, string name, float top, float height, float size, Color color,
+        TextAnchor alignment, bool bold = false)
+    {
+        var obj = Ui.TopBand(container, name, height, top);
+        obj.RectTransform.SizeDelta = new Vector2(-100, height);
+        return Ui.Label(obj, "", size, color, alignment, bold);
+    }
+}

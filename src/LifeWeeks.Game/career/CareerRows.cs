@@ -1,0 +1,37 @@
+using System.Globalization;
+using LifeWeeks.Engine;
+
+namespace LifeWeeks.Game;
+
+/// <summary>Texts and button looks that the course, job and skill rows share.</summary>
+public static class CareerRows
+{
+    /// <summary>The main button of a running course or job that can be cancelled or resigned.</summary>
+    public static readonly Color CancelRed = new(1, 0, 0, 1);
+
+    /// <summary>The main button of a finished course or freelance job.</summary>
+    public static readonly Color CompleteGreen = new(0.2602675f, 0.9433962f, 0, 1);
+
+    /// <summary>Labels a row button and colours it; a light colour gets dark ink so the label stays readable.</summary>
+    public static void Label(Button button, string text, Color color)
+    {
+        if (button.TargetGraphic != null)
+            button.TargetGraphic.Color = color;
+        var label = RowList.TextOf(button.GameObject, "");
+        label.Content = text;
+        label.Color = color.G > 0.8f ? Theme.Ink : Theme.OnPrimary;
+    }
+
+    /// <summary>"Sector: " and the sector's name.</summary>
+    public static string Sector(Lang lang, int sectorID) =>
+        lang.SectorStrings["strSector"] + ": " + lang.SectorStrings["strSectorID_" + sectorID.ToString(CultureInfo.InvariantCulture)];
+
+    /// <summary>The weeks, a blank and the week word.</summary>
+    public static string Weeks(Lang lang, int weeks) => weeks.ToString(NumberFormat.Culture) + " " + lang.GeneralStrings["strWeek"];
+
+    /// <summary>An amount in plain digits, without separators.</summary>
+    public static string Plain(float amount) => NumberFormat.Format(amount, "0.##");
+
+    /// <summary>"$" and an amount with separators and no decimals, as a detail shows its price.</summary>
+    public static string Price(float amount) => "$" + NumberFormat.Format(amount, "N0");
+}

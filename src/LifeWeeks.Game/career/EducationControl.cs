@@ -1,0 +1,213 @@
+using System.Collections;
+using LifeWeeks.Engine;
+
+namespace LifeWeeks.Game;
+
+/// <summary>
+/// Courses: the education panel with its three offer lists, the offer detail and the two running slots, and
+/// the turn's weekly course offers. Every load of this panel stores the record again with the course catalogue
+/// rebuilt, so university courses drawn after it take 208 weeks.
+/// </summary>
+public sealed class EducationControl : FeatureControl
+{
+    /// <summary>The kind of course being browsed: "online", "formal" or "edu".</summary>
+    public string courseType = CourseKind.OnlineType;
+
+    private EducationWidgets _w = null!;
+    // The offer the detail shows, as it was listed: a start checks that the list still holds it.
+    private SkillModal? _shown;
+
+    internal void Init(EducationWidgets widgets) => _w = widgets;
+
+    /// <summary>The turn's course offers, on the turn's record; the kind being browsed stays as it is.</summary>
+    public void CreateAllCourses() => Courses.CreateAll(Game.db);
+
+    public void CreateCourses(string type) => Courses.Create(Game.db, CourseKind.Of(type));
+
+    /// <summary>Rebuilds the course catalogue and stores the record, as every load of this panel does.</summary>
+    public void Data()
+    {
+        db.AllSkillList = Courses.Catalogue();
+        SetData();
+    }
+
+    protected override void OnLoaded() => Data();
+
+    public void OpenEducationPanel()
+    {
+        if (!GetData())
+            return;
+        _w.EducationPanel.Open(Lang.UIStrings["txtEdu"]);
+        DrawRunning();
+        GetComponent<AnalyticsControl>()?.SetEvent("screen", "education");
+    }
+
+    public void CloseEducationPanel() => _w.EducationPanel.Hide();
+
+    public void SearchOnlineCourse() => Search(CourseKind.Online);
+
+    public void SearchFormalCourse() => Search(CourseKind.Formal);
+
+    public void SearchEduCourse() => Search(CourseKind.University);
+
+    /// <summary>Lists the offers of the kind being browsed, as stored now.</summary>
+    public void ListCourses()
+    {
+        if (!GetData())
+            return;
+        var kind = CourseKind.Of(courseType);
+        _w.EduListPanel.Open(Lang.UIStrings[kind.ListHeader]);
+        RowList.Rebuild(_w.ActiveCourseList, _w.EduItemTemplate, kind.Offers(db), FillOffer);
+    }
+
+    public void CloseEduList() => _w.EduListPanel.Hide();
+
+    /// <summary>Shows offer <paramref name="id"/> of the list as it was last loaded.</summary>
+    public void itemClicked(int id)
+    {
+        var kind = CourseKind.Of(courseType);
+        var offers = kind.Offers(db);
+        if (id < 0 || id >= offers.Count)
+            return;
+        var offer = offers[id];
+        _shown = Courses.Copy(offer);
+        var c = _w.SelectedEduPanel.Body.Find("Container")!;
+        RowList.ImageOf(c, "Icon").Sprite = "SkillIcons/" + offer.skillIcon;
+        RowList.TextOf(c, "txtTitle").Content = Lang.EduStrings[offer.skillName];
+        RowList.TextOf(c, "txtSector").Content = CareerRows.Sector(Lang, offer.skillSectorID);
+        RowList.TextOf(c, "txtDuration").Content = offer.skillDuration > 0
+            ? offer.skillDuration.ToString(NumberFormat.Culture) + General("strWeek")
+            : General("strFullTime");
+        RowList.TextOf(c, "txtDesc").Content = Lang.EduStrings[offer.skillDesc];
+        RowList.TextOf(c, "txtRequirments").Content = Lang.EduStrings["strRequirements"];
+        RowList.TextOf(c, "txtRequirementList").Content = Requirements.Lines(Lang, db, offer.skillRequirement);
+        RowList.TextOf(c, "Price").Content = CareerRows.Price(offer.skillPrice);
+        _w.SelectedEduPanel.Open(Lang.UIStrings[kind.ListHeader]);
+        var approve = RowList.ButtonOf(c, "btnControl");
+        RowList.TextOf(approve.GameObject, "").Content = General("strApprove");
+        approve.AddOnClick(id, AcceptCourse);
+    }
+
+    public void CloseSelectedEduPanel() => _w.SelectedEduPanel.Hide();
+
+    /// <summary>
+    /// Starts the offer on show, on the record as stored now. An offer the refill replaced meanwhile starts
+    /// nothing: the list is drawn again.
+    /// </summary>
+    public void AcceptCourse(int id)
+    {
+        Platform.Log.Log("id: " + id);
+        if (_shown is not { } shown)
+            return;
+        var kind = CourseKind.Of(courseType);
+        CourseStart? outcome = null;
+        List<int> missing = [];
+        Change(record => (outcome = Courses.Start(record, kind, id, shown, out missing)) == CourseStart.Started);
+        switch (outcome)
+        {
+            case CourseStart.Gone:
+                CloseSelectedEduPanel();
+                ListCourses();
+                break;
+            case CourseStart.SkillMissing:
+                Boxes.Error(Lang, Requirements.MissingMessage(Lang, db, missing));
+                break;
+            case CourseStart.Owned:
+                Boxes.Show(General("strWarning"), Lang.EduStrings["strEduAvailable"]);
+                break;
+            case CourseStart.NoMoney:
+                Boxes.Error(Lang, Lang.EduStrings["strNoMoney"]);
+                break;
+            case CourseStart.Busy:
+                Boxes.Show(General("strWarning"), Lang.EduStrings[kind.BusyKey]);
+                DrawRunning();
+                GetComponent<Value>()?.GetValue();
+                break;
+            case CourseStart.Started:
+                CloseSelectedEduPanel();
+                CloseEduList();
+                Boxes.Show(General("strSuccess"), Lang.EduStrings[kind.StartedKey] + " " + CareerRows.Plain(shown.skillPrice));
+                DrawRunning();
+                break;
+        }
+    }
+
+    /// <summary>Reloads the record and draws the running courses: the online or formal one, then the university one.</summary>
+    public void CurrentCourseList()
+    {
+        if (GetData())
+            DrawRunning();
+    }
+
+    /// <summary>Grants a finished course's skill and sector experience; the row names the course it completes.</summary>
+    public void SuccessCourse(SkillModal course)
+    {
+        Change(record => Courses.Complete(record, course.skillType, course.skillID));
+        CurrentCourseList();
+    }
+
+    /// <summary>Asks, then empties the course's slot without a refund.</summary>
+    public void CancelCourse(SkillModal course) =>
+        Boxes.AskYesNo(Lang, General("strWarning"), General("strCancelEdu"), () =>
+        {
+            Change(record => Courses.Cancel(record, course.skillType, course.skillID));
+            CurrentCourseList();
+        });
+
+    /// <summary>Offers the speed-up of a kind's running course and redraws once the offer is settled.</summary>
+    public IEnumerator ShowVideoAdThenUpdateCourseList(string type)
+    {
+        if (GetComponent<AdsManager>() is not { } ads)
+            yield break;
+        ads.ShowVideoAd(CourseKind.Of(type).AdKind);
+        yield return new WaitUntil(ads.IsShowingAd);
+        CurrentCourseList();
+    }
+
+    private void Search(CourseKind kind)
+    {
+        courseType = kind.Type;
+        ListCourses();
+    }
+
+    private void DrawRunning()
+    {
+        var running = new[] { db.CurrentCourse, db.CurrentEdu }.Where(Courses.IsFilled).ToList();
+        RowList.Rebuild(_w.CurrentCourseListPanel, _w.CurrentCourseTemplate, running, FillRunning);
+    }
+
+    private void FillOffer(GameObject row, SkillModal offer, int index)
+    {
+        RowList.ImageOf(row, "Icon").Sprite = "SkillIcons/" + offer.skillIcon;
+        RowList.TextOf(row, "txtTitle").Content = Lang.EduStrings[offer.skillName];
+        RowList.TextOf(row, "txtPrice").Content = "$" + CareerRows.Plain(offer.skillPrice);
+        RowList.TextOf(row, "txtDuration").Content = offer.skillDuration > 0 ? Weeks(offer.skillDuration) : General("strFullTime");
+        RowList.ButtonOf(row, "").AddEventListener(index, itemClicked);
+    }
+
+    private void FillRunning(GameObject row, SkillModal course, int index)
+    {
+        RowList.ImageOf(row, "Icon").Sprite = "SkillIcons/" + course.skillIcon;
+        RowList.TextOf(row, "txtTitle").Content = Lang.EduStrings[course.skillName];
+        RowList.TextOf(row, "txtPrice").Content = "$" + CareerRows.Plain(course.skillPrice);
+        var finished = Courses.IsFinished(course);
+        RowList.TextOf(row, "txtStatus").Content = finished ? General("strCompleted") : Weeks(course.skillDuration);
+        var main = RowList.ButtonOf(row, "btnControl");
+        if (finished)
+        {
+            CareerRows.Label(main, General("strComplete"), CareerRows.CompleteGreen);
+            main.AddOnClick(course, SuccessCourse);
+            return;
+        }
+        CareerRows.Label(main, General("strCancel"), CareerRows.CancelRed);
+        main.AddOnClick(course, CancelCourse);
+        var speedUp = RowList.ButtonOf(row, "btnSpeedUp");
+        speedUp.GameObject.SetActive(true);
+        RowList.TextOf(speedUp.GameObject, "").Content = General("strSpeedUp");
+        speedUp.AddOnClick(course.skillType, type => StartCoroutine(ShowVideoAdThenUpdateCourseList(type)));
+    }
+
+    private string Weeks(int weeks) => CareerRows.Weeks(Lang, weeks);
+
+    private string General(string key) => Lang.GeneralStrings[key];
+}

@@ -1,0 +1,212 @@
+using System.Collections;
+using LifeWeeks.Engine;
+
+namespace LifeWeeks.Game;
+
+/// <summary>
+/// Jobs: the jobs panel with the current job, the freelance and full-time offer lists and the offer detail,
+/// and the turn's weekly job offers. A full-time job pays every week; a freelance job pays its fee once it is
+/// finished and completed.
+/// </summary>
+public sealed class JobControl : FeatureControl
+{
+    /// <summary>Which offer list was opened last: true for the freelance one.</summary>
+    public bool isFreelance;
+
+    private JobWidgets _w = null!;
+    // The offer the detail shows, as it was listed: accepting checks that the list still holds it.
+    private JobModal? _shown;
+
+    internal void Init(JobWidgets widgets) => _w = widgets;
+
+    /// <summary>The turn's job offers, on the turn's record: freelance, then full-time.</summary>
+    public void CreateAllJob() => Jobs.CreateAll(Game.db);
+
+    public void CreateJob(bool freelance) => Jobs.Create(Game.db, freelance);
+
+    public void JobPanelOpen()
+    {
+        if (!GetData())
+            return;
+        _w.JobPanel.Open(Lang.UIStrings["txtJobs"]);
+        DrawCurrentJob();
+        GetComponent<AnalyticsControl>()?.SetEvent("screen", "job");
+    }
+
+    public void JobPanelClose() => _w.JobPanel.Hide();
+
+    public void SearchFreelanceJob()
+    {
+        isFreelance = true;
+        ListJobs();
+    }
+
+    public void SearchFullTimeJob()
+    {
+        isFreelance = false;
+        ListJobs();
+    }
+
+    /// <summary>Lists the offers of the list opened last, as stored now.</summary>
+    public void ListJobs()
+    {
+        if (!GetData())
+            return;
+        _w.JobListPanel.Open(ListHeader());
+        RowList.Rebuild(_w.ActiveJobList, _w.JobItemTemplate, Jobs.Offers(db, isFreelance), FillOffer);
+    }
+
+    public void JobListPanelClose() => _w.JobListPanel.Hide();
+
+    /// <summary>Shows offer <paramref name="id"/> of the list as it was last loaded.</summary>
+    public void itemClicked(int id)
+    {
+        var offers = Jobs.Offers(db, isFreelance);
+        if (id < 0 || id >= offers.Count)
+            return;
+        var offer = offers[id];
+        _shown = Jobs.Copy(offer);
+        var c = _w.SelectedJobPanel.Body.Find("Container")!;
+        RowList.ImageOf(c, "Icon").Sprite = "JobIcons/" + offer.jobIcon;
+        RowList.TextOf(c, "txtTitle").Content = Lang.JobStrings[offer.jobName];
+        RowList.TextOf(c, "txtSector").Content = CareerRows.Sector(Lang, offer.jobSectorID);
+        RowList.TextOf(c, "txtDuration").Content = Length(offer);
+        RowList.TextOf(c, "txtDesc").Content = Lang.JobStrings[offer.jobDesc];
+        RowList.TextOf(c, "txtRequirments").Content = Lang.EduStrings["strRequirements"];
+        RowList.TextOf(c, "txtRequirementList").Content = Requirements.Lines(Lang, db, offer.jobRequirement);
+        RowList.TextOf(c, "Price").Content = CareerRows.Price(offer.estIncome);
+        _w.SelectedJobPanel.Open(ListHeader());
+        var approve = RowList.ButtonOf(c, "btnControl");
+        RowList.TextOf(approve.GameObject, "").Content = General("strApprove");
+        approve.AddOnClick(id, AcceptJob);
+    }
+
+    public void CloseSelectedJobPanel() => _w.SelectedJobPanel.Hide();
+
+    /// <summary>
+    /// Takes the offer on show, on the record as stored now. An offer the refill replaced meanwhile is not
+    /// taken: the list is drawn again.
+    /// </summary>
+    public void AcceptJob(int id)
+    {
+        if (_shown is not { } shown)
+            return;
+        JobAccept? outcome = null;
+        List<int> missing = [];
+        Change(record => (outcome = Jobs.Accept(record, isFreelance, id, shown, out missing)) == JobAccept.Accepted);
+        switch (outcome)
+        {
+            case JobAccept.Gone:
+                CloseSelectedJobPanel();
+                ListJobs();
+                break;
+            case JobAccept.SkillMissing:
+                Boxes.Error(Lang, Requirements.MissingMessage(Lang, db, missing));
+                break;
+            case JobAccept.JobFilled:
+                Boxes.Error(Lang, Lang.JobStrings["strJobFilled"]);
+                break;
+            case JobAccept.BusinessManaged:
+                Boxes.Error(Lang, Lang.JobStrings["strBusinessManaged"]);
+                break;
+            case JobAccept.Accepted:
+                CloseSelectedJobPanel();
+                JobListPanelClose();
+                Boxes.Show(General("strCongrats"), Lang.JobStrings["strStartJob"]);
+                DrawCurrentJob();
+                break;
+        }
+    }
+
+    /// <summary>Reloads the record and draws the current job's row, if there is a job.</summary>
+    public void CurrentJobList()
+    {
+        if (GetData())
+            DrawCurrentJob();
+    }
+
+    /// <summary>Collects the fee of the finished freelance job the row shows, once.</summary>
+    public void SuccessJob(JobModal job)
+    {
+        if (!Change(record => Jobs.Complete(record, job)))
+        {
+            CurrentJobList();
+            return;
+        }
+        _w.CurrentJobListPanel.SetActive(false);
+        Boxes.Show(General("strCongrats"), Lang.JobStrings["strJobSuccess"]);
+    }
+
+    /// <summary>Asks, then gives up the job the row shows; a running freelance job's fee is lost.</summary>
+    public void CancelJob(JobModal job) =>
+        Boxes.AskYesNo(Lang, General("strWarning"), General("strCancelJob"), () =>
+        {
+            if (!Change(record => Jobs.Resign(record, job)))
+            {
+                CurrentJobList();
+                return;
+            }
+            _w.CurrentJobListPanel.SetActive(false);
+            Boxes.Show(General("strInfo"), Lang.JobStrings["strResignAlert"]);
+        });
+
+    /// <summary>Offers the speed-up of the running freelance job and redraws once the offer is settled.</summary>
+    public IEnumerator ShowAdsPanel()
+    {
+        if (GetComponent<AdsManager>() is not { } ads)
+            yield break;
+        ads.ShowVideoAd("freelance");
+        yield return new WaitUntil(ads.IsShowingAd);
+        CurrentJobList();
+    }
+
+    private void DrawCurrentJob()
+    {
+        var jobs = db.CurrentJob.estIncome > 0 ? new[] { db.CurrentJob } : [];
+        RowList.Rebuild(_w.CurrentJobListPanel, _w.CurrentJobTemplate, jobs, FillCurrentJob);
+        _w.CurrentJobListPanel.SetActive(true);
+    }
+
+    private void FillOffer(GameObject row, JobModal offer, int index)
+    {
+        RowList.ImageOf(row, "Icon").Sprite = "JobIcons/" + offer.jobIcon;
+        RowList.TextOf(row, "txtTitle").Content = Lang.JobStrings[offer.jobName];
+        RowList.TextOf(row, "txtPrice").Content = "$" + CareerRows.Plain(offer.estIncome);
+        RowList.TextOf(row, "txtDuration").Content = Length(offer);
+        var badge = RowList.Part(row, "Suitable");
+        RowList.TextOf(badge, "").Content = General("strSuitable");
+        badge.SetActive(Requirements.IsSuitable(db, offer.jobRequirement));
+        RowList.ButtonOf(row, "").AddEventListener(index, itemClicked);
+    }
+
+    private void FillCurrentJob(GameObject row, JobModal job, int index)
+    {
+        RowList.ImageOf(row, "Icon").Sprite = "JobIcons/" + job.jobIcon;
+        RowList.TextOf(row, "txtTitle").Content = Lang.JobStrings[job.jobName];
+        RowList.TextOf(row, "txtPrice").Content = "$" + CareerRows.Plain(job.estIncome);
+        var main = RowList.ButtonOf(row, "btnControl");
+        if (job.jobDuration == 0)
+        {
+            RowList.TextOf(row, "txtStatus").Content = General("strCompleted");
+            CareerRows.Label(main, General("strComplete"), CareerRows.CompleteGreen);
+            main.AddOnClick(job, SuccessJob);
+            return;
+        }
+        RowList.TextOf(row, "txtStatus").Content = job.jobDuration < 0 ? General("strFullTime") : CareerRows.Weeks(Lang, job.jobDuration);
+        CareerRows.Label(main, General(job.jobDuration < 0 ? "strResign" : "strCancel"), CareerRows.CancelRed);
+        main.AddOnClick(job, CancelJob);
+        if (job.jobDuration < 0)
+            return;
+        var speedUp = RowList.ButtonOf(row, "btnSpeedUp");
+        speedUp.GameObject.SetActive(true);
+        RowList.TextOf(speedUp.GameObject, "").Content = General("strSpeedUp");
+        speedUp.AddOnClick(() => StartCoroutine(ShowAdsPanel()));
+    }
+
+    /// <summary>"Full-time" for a job without a positive length, else its weeks.</summary>
+    private string Length(JobModal job) => job.jobDuration > 0 ? CareerRows.Weeks(Lang, job.jobDuration) : General("strFullTime");
+
+    private string ListHeader() => Lang.JobStrings[isFreelance ? "strFreelance" : "strFullTime"];
+
+    private string General(string key) => Lang.GeneralStrings[key];
+}

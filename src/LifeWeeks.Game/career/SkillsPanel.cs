@@ -1,0 +1,37 @@
+using System.Numerics;
+using LifeWeeks.Engine;
+
+namespace LifeWeeks.Game;
+
+/// <summary>Builds the skills panel, a list of skill cards, and binds the skills button to it.</summary>
+public static class SkillsPanel
+{
+    public const float RowHeight = 170;
+
+    private static readonly Color IconTint = Color.Hex("#FFF0DC");
+
+    public static void Build(GameObject parent, SkillsControl skills, Button openButton)
+    {
+        var panel = PanelFrame.Build(parent, "SkillsPanel", "Icons/Skills", skills.CloseSkillsPanel);
+        var view = Ui.Inset(panel.Body, "View", 0, 0, 0, 10);
+        var list = Ui.ScrollList(view, spacing: 20, padding: 24);
+        list.Name = "SkillsGridList";
+        skills.Init(panel, list, Template(list));
+        openButton.OnClick.AddSceneListener(skills.OpenSkillsPanel);
+    }
+
+    /// <summary>A skill card: the icon in its disc ("IconBG"), the skill's name over its sector.</summary>
+    private static GameObject Template(GameObject list)
+    {
+        var row = list.AddChild("SkillTemplate");
+        row.RectTransform.SizeDelta = new Vector2(0, RowHeight);
+        Ui.Box(row, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
+        var disc = Ui.Place(row, "IconBG", new Vector2(0, 0.5f), new Vector2(95, 0), new Vector2(130, 130));
+        Ui.Box(disc, IconTint, 65).RaycastTarget = false;
+        Ui.Icon(Ui.Place(disc, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(92, 92)), "");
+        Ui.Label(Ui.Inset(row, "txtTitle", 190, 20, 30, 80), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        Ui.Label(Ui.Inset(row, "txtSector", 190, 95, 30, 20), "", Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        row.SetActive(false);
+        return row;
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using LifeWeeks.Engine;
+
+namespace LifeWeeks.Game;
+
+/// <summary>The small panels over the channel panel: promotion packages, the channel's name, withdrawal and the sponsor.</summary>
+public static class ChannelSidePanels
+{
+    public const float PromoRowHeight = 150;
+
+    public static void Build(GameObject panels, TubeWidgets ui)
+    {
+        BuildPromo(panels, ui);
+        BuildName(panels, ui);
+        BuildWithdraw(panels, ui);
+        BuildSponsor(panels, ui);
+    }
+
+    private static void BuildPromo(GameObject panels, TubeWidgets ui)
+    {
+        var frame = PanelFrame.Build(panels, "PromoPanel", "Icons/Diamond", () => ui.PromoPanel.Hide(), 1420, dim: false);
+        ui.PromoPanel = frame;
+        var view = Ui.Inset(frame.Body, "Content", 20, 10, 20, 30);
+        var list = Ui.ScrollList(view, spacing: 16, padding: 10);
+        list.Name = "PromoList";
+        ui.PromoList = list;
+
+        var row = ChannelUi.Card(list, "PromoItemTemplate", PromoRowHeight, tappable: true);
+        var people = Ui.Place(row, "Icon", new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(80, 80));
+        Ui.Icon(people, "Icons/MyTube");
+        ChannelUi.Line(row, "promoTitle", 150, 0, 360, 0, Theme.HeaderSize, Theme.Ink, bold: true);
+        var diamonds = Ui.Place(row, "diamonds", new Vector2(1, 0.5f), new Vector2(-170, 0), new Vector2(280, 100));
+        Ui.Box(diamonds, Theme.Diamond, 50).RaycastTarget = false;
+        Ui.Icon(Ui.Place(diamonds, "Icon", new Vector2(0, 0.5f), new Vector2(55, 0), new Vector2(60, 60)), "Icons/Diamond");
+        ChannelUi.Line(diamonds, "txtDiamond", 95, 0, 30, 0, Theme.HeaderSize, Theme.OnPrimary, TextAnchor.MiddleRight, bold: true);
+        row.SetActive(false);
+        ui.PromoItemTemplate = row;
+    }
+
+    private static void BuildName(GameObject panels, TubeWidgets ui)
+    {
+        var frame = PanelFrame.Build(panels, "NamePanel", "Icons/MyTube", () => ui.NamePanel.Hide(), 560, dim: false);
+        ui.NamePanel = frame;
+        var panel = Ui.Fill(frame.Body, "Panel");
+        // No character limit of its own: a name too long is refused with the channel's message.
+        ui.NameInput = ChannelUi.Input(panel, "NameInput", new Vector2(0.5f, 1), new Vector2(0, -100), new Vector2(800, 120));
+        ui.NameOk = ChannelUi.Button(panel, "OkBtn", new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(500, Theme.ButtonHeight),
+            Theme.Primary, Theme.BodySize);
+    }
+
+    private static void BuildWithdraw(GameObject panels, TubeWidgets ui)
+    {
+        var frame = PanelFrame.Build(panels, "WithdrawPanel", "Icons/Money", () => ui.WithdrawPanel.Hide(), 600, dim: false);
+        ui.WithdrawPanel = frame;
+        var panel = Ui.Fill(frame.Body, "Panel");
+        ui.ValueInput = ChannelUi.Input(panel, "ValueInput", new Vector2(0.5f, 1), new Vector2(-130, -110), new Vector2(540, 120),
+            ContentType.IntegerNumber, 10);
+        ui.WithdrawMax = ChannelUi.Button(panel, "btnMax", new Vector2(0.5f, 1), new Vector2(280, -110), new Vector2(240, 120),
+            Theme.PrimaryDark, Theme.BodySize);
+        RowList.TextOf(ui.WithdrawMax.GameObject, "").Content = "Max";
+        ui.WithdrawOk = ChannelUi.Button(panel, "btnOk", new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(500, Theme.ButtonHeight),
+            Theme.Good, Theme.BodySize);
+    }
+
+    private static void BuildSponsor(GameObject panels, TubeWidgets ui)
+    {
+        var frame = PanelFrame.Build(panels, "SponsorPanel", "Icons/Targets", () => ui.SponsorPanel.Hide(), 760, dim: false);
+        ui.SponsorPanel = frame;
+        var panel = Ui.Fill(frame.Body, "Panel");
+        var content = Ui.Inset(panel, "Content", 40, 20, 40, 200);
+        Ui.Box(content, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
+        ui.CompanyName = ChannelUi.Line(content, "txtCompanyName", 40, 20, 40, 250, Theme.TitleSize, Theme.Ink, TextAnchor.MiddleCenter, bold: true);
+        ui.Duration = ChannelUi.Line(content, "txtDuration", 40, 130, 40, 140, Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleCenter);
+        ui.Money = ChannelUi.Line(content, "txtMoney", 40, 230, 40, 30, Theme.TitleSize, Theme.Good, TextAnchor.MiddleCenter, bold: true);
+        ui.SponsorOk = ChannelUi.Button(panel, "btnOk", new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(500, Theme.ButtonHeight),
+            Theme.Good, Theme.BodySize);
+    }
+}

@@ -1,0 +1,112 @@
+using System.Numerics;
+using LifeWeeks.Engine;
+
+namespace LifeWeeks.Game;
+
+/// <summary>
+/// Builds the real-estate panel (owned houses and the listings button), the listings over it and a listing's
+/// detail over those, and binds the real-estate button to it. Owned rows keep the house's words on the left and
+/// its money in a right-aligned column, so the amounts of the rows line up.
+/// </summary>
+public static class EstatePanel
+{
+    private const float OwnedRowHeight = 300;
+    private const float ListingRowHeight = 170;
+    private const float FigureWidth = 440;
+    private const float TextLeft = 200;
+
+    private static readonly Color IconTint = Color.Hex("#FDE4E7");
+
+    public static void Build(GameObject parent, EstateControl estate, Button openButton)
+    {
+        var main = PanelFrame.Build(parent, "RealEstatePanel", "Icons/RealEstate", estate.CloseRealEstatePanel);
+        var owned = Ui.ScrollList(Ui.Inset(main.Body, "MyHouses", 30, 10, 30, 200), spacing: 20, padding: 10);
+        owned.Name = "MyHouseGridList";
+        var ownedTemplate = OwnedTemplate(owned);
+        var searchLabel = SearchButton(main.Body, estate);
+
+        var search = PanelFrame.Build(main.Overlay, "SearchHousePanel", "Icons/RealEstate", estate.CloseSearchPanel, dim: false);
+        var listings = Ui.ScrollList(Ui.Inset(search.Body, "Listings", 30, 10, 30, 30), spacing: 20, padding: 10);
+        listings.Name = "HouseGridList";
+        var listingTemplate = ListingTemplate(listings);
+
+        // A card in the middle of the listings: its own scrim sets it apart from the rows around it.
+        var detail = PanelFrame.Build(search.Overlay, "SelectedHousePanel", "", () => { }, height: 1000);
+        detail.Close.OnClick.AddSceneListener(detail.Hide);
+
+        estate.Init(new EstateWidgets
+        {
+            RealEstatePanel = main,
+            SearchHouseLabel = searchLabel,
+            MyHouseGridList = owned,
+            MyHouseTemplate = ownedTemplate,
+            SearchHousePanel = search,
+            HouseGridList = listings,
+            HouseTemplate = listingTemplate,
+            SelectedHousePanel = detail,
+            Container = DetailContainer(detail.Body),
+        });
+        openButton.OnClick.AddSceneListener(estate.OpenRealEstatePanel);
+        ownedTemplate.SetActive(false);
+        listingTemplate.SetActive(false);
+    }
+
+    private static Text SearchButton(GameObject body, EstateControl estate)
+    {
+        var obj = Ui.BottomBand(body, "SearchHouse", Theme.ButtonHeight + 20, 40);
+        obj.RectTransform.SizeDelta = new Vector2(-200, Theme.ButtonHeight + 20);
+        var button = obj.AddComponent<Button>();
+        button.TargetGraphic = Ui.Box(obj, Theme.Primary, Theme.ButtonRadius);
+        var disc = Ui.Place(obj, "IconBG", new Vector2(0, 0.5f), new Vector2(90, 0), new Vector2(100, 100));
+        Ui.Box(disc, Theme.Surface, 50).RaycastTarget = false;
+        Ui.Icon(Ui.Place(disc, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(76, 76)), "Icons/RealEstate");
+        var label = Ui.Label(Ui.Inset(obj, "txtTitle", 160, 10, 60, 10), "", Theme.HeaderSize, Theme.OnPrimary, bold: true);
+        button.OnClick.AddSceneListener(estate.OpenSearchPanel);
+        return label;
+    }
+
+    /// <summary>An owned house: icon, type, condition and location on the left; cost, value and rent on the right; sell.</summary>
+    private static GameObject OwnedTemplate(GameObject list)
+    {
+        var row = RowParts.Row(list, "MyHouseTemplate", OwnedRowHeight);
+        RowParts.IconDisc(row, new Vector2(105, -105), 150, 110, IconTint, top: true);
+        const float textWidth = 1080 - 2 * (PanelFrame.Side + 40) - TextLeft - FigureWidth - 60;
+        RowParts.Left(row, "txtTitle", TextLeft, 25, textWidth, 60, Theme.BodySize, Theme.Ink, bold: true);
+        RowParts.Left(row, "txtCondition", TextLeft, 100, textWidth, 50, Theme.SmallSize, Theme.InkMuted);
+        RowParts.Left(row, "txtLocation", TextLeft, 155, textWidth, 50, Theme.SmallSize, Theme.InkMuted);
+        RowParts.Right(row, "txtBuyingPrice", 30, 25, FigureWidth, 50, Theme.SmallSize, Theme.InkMuted);
+        RowParts.Right(row, "txtMarketValue", 30, 80, FigureWidth, 50, Theme.SmallSize, Theme.Ink);
+        RowParts.Right(row, "txtRentPrice", 30, 135, FigureWidth, 50, Theme.SmallSize, Theme.Good);
+        Ui.Button(Ui.Place(row, "btnSell", new Vector2(1, 0), new Vector2(-160, 65), new Vector2(260, 90)), "",
+            Theme.Bad, Theme.OnPrimary, Theme.SmallSize);
+        return row;
+    }
+
+    /// <summary>A listing: the whole row is its button; icon, type, and the price on the right before the arrow.</summary>
+    private static GameObject ListingTemplate(GameObject list)
+    {
+        RowParts.TappableRow(list, "HouseTemplate", ListingRowHeight, out var row);
+        RowParts.IconDisc(row, new Vector2(95, 0), 130, 96, IconTint, top: false);
+        Ui.Label(Ui.Inset(row, "txtTitle", 185, 20, 460, 20), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        Ui.Label(Ui.Inset(row, "txtPrice", 480, 20, 110, 20), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true)
+            .Wrap = false;
+        Ui.Icon(Ui.Place(row, "Arrow", new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(56, 56)), "Icons/Next");
+        return row;
+    }
+
+    /// <summary>The detail's picture, type, condition, location, rent, cost and the buy button.</summary>
+    private static GameObject DetailContainer(GameObject body)
+    {
+        var container = Ui.Fill(body, "Container");
+        var disc = Ui.Place(container, "IconHolder", new Vector2(0.5f, 1), new Vector2(0, -130), new Vector2(200, 200));
+        Ui.Box(disc, IconTint, 100).RaycastTarget = false;
+        Ui.Icon(Ui.Place(disc, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 140)), "");
+        RowParts.Centred(container, "txtTitle", 250, 70, Theme.HeaderSize, Theme.Ink, bold: true);
+        RowParts.Centred(container, "txtCondition", 340, 60, Theme.BodySize, Theme.InkMuted);
+        RowParts.Centred(container, "txtLocation", 400, 60, Theme.BodySize, Theme.InkMuted);
+        RowParts.Centred(container, "txtAvgRent", 470, 60, Theme.BodySize, Theme.Good, bold: true);
+        RowParts.Centred(container, "txtCost", 530, 60, Theme.BodySize, Theme.Ink, bold: true);
+        RowParts.CardButton(container, "btnControl", Theme.Good);
+        return container;
+    }
+}

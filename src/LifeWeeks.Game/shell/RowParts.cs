@@ -1,0 +1,72 @@
+using System.Numerics;
+using LifeWeeks.Engine;
+
+namespace LifeWeeks.Game;
+
+/// <summary>
+/// The parts list rows and detail cards are made of: the card of a row, the round icon at its side, lines of
+/// text placed from the row's top, and centred lines of a detail card. Amounts go in right-aligned lines so that
+/// they end at one edge in every row.
+/// </summary>
+public static class RowParts
+{
+    /// <summary>A row card of a fixed height under a list; taps go to what is on it unless it is made a button.</summary>
+    public static GameObject Row(GameObject list, string name, float height)
+    {
+        var row = list.AddChild(name);
+        row.RectTransform.SizeDelta = new Vector2(0, height);
+        Ui.Box(row, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
+        return row;
+    }
+
+    /// <summary>A row that is its own button, as a list entry that opens its detail.</summary>
+    public static Button TappableRow(GameObject list, string name, float height, out GameObject row)
+    {
+        row = Row(list, name, height);
+        var card = row.GetComponent<Image>()!;
+        card.RaycastTarget = true;
+        var button = row.AddComponent<Button>();
+        button.TargetGraphic = card;
+        return button;
+    }
+
+    /// <summary>A tinted disc at the row's left ("IconHolder") with the picture ("Icon") in it; top-anchored or centred.</summary>
+    public static Image IconDisc(GameObject row, Vector2 position, float size, float iconSize, Color tint, bool top)
+    {
+        var holder = Ui.Place(row, "IconHolder", new Vector2(0, top ? 1 : 0.5f), position, new Vector2(size, size));
+        Ui.Box(holder, tint, size / 2).RaycastTarget = false;
+        return Ui.Icon(Ui.Place(holder, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(iconSize, iconSize)), "");
+    }
+
+    /// <summary>A one-line label at the left, from a distance below the row's top; it shrinks rather than wraps.</summary>
+    public static Text Left(GameObject row, string name, float left, float top, float width, float height, float size, Color color,
+        bool bold = false) =>
+        Line(Ui.Place(row, name, new Vector2(0, 1), new Vector2(left + width / 2, -(top + height / 2)), new Vector2(width, height)),
+            size, color, TextAnchor.MiddleLeft, bold);
+
+    /// <summary>A one-line right-aligned label ending a distance from the row's right edge: a column of amounts.</summary>
+    public static Text Right(GameObject row, string name, float right, float top, float width, float height, float size, Color color,
+        bool bold = true) =>
+        Line(Ui.Place(row, name, new Vector2(1, 1), new Vector2(-right - width / 2, -(top + height / 2)), new Vector2(width, height)),
+            size, color, TextAnchor.MiddleRight, bold);
+
+    /// <summary>A centred line across a detail card, from a distance below its top.</summary>
+    public static Text Centred(GameObject container, string name, float top, float height, float size, Color color, bool bold = false)
+    {
+        var line = Ui.TopBand(container, name, height, top);
+        line.RectTransform.SizeDelta = new Vector2(-120, height);
+        return Line(line, size, color, TextAnchor.MiddleCenter, bold);
+    }
+
+    /// <summary>The wide action button at the bottom of a detail card.</summary>
+    public static Button CardButton(GameObject container, string name, Color color) =>
+        Ui.Button(Ui.Place(container, name, new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(560, Theme.ButtonHeight)),
+            "", color, Theme.OnPrimary, Theme.HeaderSize);
+
+    private static Text Line(GameObject obj, float size, Color color, TextAnchor alignment, bool bold)
+    {
+        var label = Ui.Label(obj, "", size, color, alignment, bold);
+        label.Wrap = false;
+        return label;
+    }
+}

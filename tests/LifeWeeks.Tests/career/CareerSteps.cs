@@ -1,0 +1,61 @@
+using EasyUI.Dialogs;
+using LifeWeeks.Engine;
+using LifeWeeks.Game;
+using LifeWeeks.Tests.Core;
+using static LifeWeeks.Tests.Career.CareerRecords;
+
+namespace LifeWeeks.Tests.Career;
+
+/// <summary>What a player does in the career panels, as taps on the real scene.</summary>
+internal static class CareerSteps
+{
+    public const string Ok = GameSceneFixture.Box + "/okBtn";
+    public const string Yes = GameSceneFixture.Box + "/yesBtn";
+    public const string No = GameSceneFixture.Box + "/noBtn";
+    public const string DiamondButton = "Canvas/AdsBox/Box/Card/diamondBtn";
+
+    /// <summary>Opens the education panel, the list of a kind ("btnOnline", "btnFormal", "btnUniversity") and an offer's detail.</summary>
+    public static void ShowCourse(HeadlessHost host, string kindButton, int offer)
+    {
+        Open(host, EduPanel, "btnEdu");
+        host.Tap(EduBody + "/" + kindButton);
+        host.Tap(EduList + "/EduTemplate" + offer);
+    }
+
+    public static void StartCourse(HeadlessHost host, string kindButton, int offer)
+    {
+        ShowCourse(host, kindButton, offer);
+        host.Tap(EduDetail + "/btnControl");
+    }
+
+    /// <summary>Opens the jobs panel, a list ("btnFreelance", "btnFullTime") and an offer's detail.</summary>
+    public static void ShowJob(HeadlessHost host, string listButton, int offer)
+    {
+        Open(host, JobPanelPath, "btnJobs");
+        host.Tap(JobBody + "/" + listButton);
+        host.Tap(JobList + "/JobTemplate" + offer);
+    }
+
+    public static void TakeJob(HeadlessHost host, string listButton, int offer)
+    {
+        ShowJob(host, listButton, offer);
+        host.Tap(JobDetail + "/btnControl");
+    }
+
+    /// <summary>Opens a panel from its feature button unless it is open already (it covers the buttons).</summary>
+    public static void Open(HeadlessHost host, string panel, string button)
+    {
+        if (!host.Find(panel).ActiveSelf)
+            host.Tap(Grid + button);
+    }
+
+    public static string Shown(HeadlessHost host, string path) => RowList.TextOf(host.Find(path), "").Content;
+
+    public static (string Title, string Message) Told => (MessageBox.Instance!.ShownTitle, MessageBox.Instance.ShownMessage);
+
+    public static bool BoxShown => MessageBox.Instance!.IsShown;
+
+    /// <summary>The rows of a list that are shown, by name.</summary>
+    public static List<string> ShownRows(HeadlessHost host, string list) =>
+        host.Find(list).Children.Where(c => c.ActiveSelf).Select(c => c.Name).ToList();
+}

@@ -1,0 +1,263 @@
+using LifeWeeks.Engine;
+using LifeWeeks.Game;
+using Xunit;
+using static LifeWeeks.Tests.Channel.ChannelScene;
+using static LifeWeeks.Tests.Core.GameSceneFixture;
+
+namespace LifeWeeks.Tests.Channel;
+
+/// <summary>Promotions, the channel's name, withdrawing revenue and sponsors, driven as a player would.</summary>
+public class ChannelActionTests
+{
+    private const string NameOk = Name + "/BG/Body/Panel/OkBtn";
+    private const string WithdrawOk = Withdraw + "/BG/Body/Panel/btnOk";
+    private const string WithdrawMax = Withdraw + "/BG/Body/Panel/btnMax";
+    private const string SponsorOk = Sponsor + "/BG/Body/Panel/btnOk";
+
+    // ---- promotions ----
+
+    [Fact]
+    public void TheFirstPackageBuysUpToFortyNineSubscribersForTenDiamondsAndLeavesTheMoneyAlone()
+    {
+        using var host = Open(db =>
+        {
+            db.Diamonds = 10;
+            db.Tube.SubsCount = 100;
+        });
+        var money = Stored(host).playerStats.money;
+        host.Tap(Profile + "/PromoBtn");
+        Assert.Equal("10 - 50", Label(host, PromoList + "/PromoItemTemplate0/promoTitle"));
+        Assert.Equal("10000", Label(host, PromoList + "/PromoItemTemplate6/diamonds/txtDiamond"));
+        host.Fakes.Random.AddInt(10, 50, 49);
+        host.Tap(PromoList + "/PromoItemTemplate0");
+
+        host.Fakes.Random.VerifyAllDrawn();
+        var stored = Stored(host);
+        Assert.Equal((0, 149d, money), (stored.Diamonds, stored.Tube.SubsCount, stored.playerStats.money));
+        Assert.False(Shown(host, Promo));
+        Assert.Equal("149 " + TubeText(host, "strSubs"), Label(host, Profile + "/txtSubsCount"));
+    }
+
+    [Fact]
+    public void TooFewDiamondsForAPackageAskToOpenTheSupportPanel()
+    {
+        using var host = Open(db => db.Diamonds = 9);
+        var before = host.Fakes.Preferences.GetString(RecordStore.Key);
+        host.Tap(Profile + "/PromoBtn");
+        host.Tap(PromoList + "/PromoItemTemplate0");
+
+        Assert.Equal((General(host, "strError") + "!", TubeText(host, "strNoDiamonds")), (BoxTitle, BoxMessage));
+        Assert.Equal(("Yes", "No"), (Label(host, Yes + "/txtTitle"), Label(host, No + "/txtTitle")));
+        host.Tap(Yes);
+        Assert.True(Shown(host, "Canvas/Panels/SupportPanel"));
+        Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
+    }
+
+    // ---- the name ----
+
+    public static TheoryData<string, bool> Names => new()
+    {
+        { new string('n', 29), true },
+        { new string('n', 30), false },
+        { "", false },
+        { "   ", true },
+        { "<u>x</u>", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ANameOfOneToTwentyNineCharactersIsStoredAsTyped(string name, bool stored)
+    {
+        using var host = Open(_ => { });
+        host.Tap(Profile + "/NameBtn");
+        Assert.Equal("My Channel", host.Get<InputField>(NameInput).Content);
+        Retype(host, NameInput, name);
+        host.Tap(NameOk);
+
+        Assert.Equal(stored ? name : "My Channel", Stored(host).Tube.ChannelName);
+        Assert.Equal(!stored, Shown(host, Name));
+        Assert.Equal(stored ? name : "My Channel", Label(host, Header));
+        if (!stored)
+            Assert.Equal((General(host, "strError") + "!", TubeText(host, "strChannelNameError")), (BoxTitle, BoxMessage));
+    }
+
+    [Fact]
+    public void TappingTheNameInTheHeaderOpensTheNamePanel()
+    {
+        using var host = Open(_ => { });
+        host.Tap(Header);
+        Assert.True(Shown(host, Name));
+    }
+
+    // ---- withdrawal ----
+
+    [Fact]
+    public void AWithdrawalOfTheWholeDollarsLeavesTheCentsInTheChannel()
+    {
+        using var host = Open(db =>
+        {
+            db.Tube.TotalRevenue = 999.99;
+            db.playerStats.money = 1000;
+        });
+        host.Tap(Bottom + "/WithdrawBtn");
+        Assert.Equal("999", host.Get<InputField>(ValueInput).Content);
+        host.Tap(WithdrawOk);
+
+        var stored = Stored(host);
+        Assert.Equal(0.99, stored.Tube.TotalRevenue, 6);
+        Assert.Equal(1999f, stored.playerStats.money);
+        Assert.False(Shown(host, Withdraw));
+        Assert.Equal((General(host, "strCongrats") + "!", TubeText(host, "strMoneyWithdraw") + ": $999"), (BoxTitle, BoxMessage));
+        Assert.Contains("$1<", Label(host, Profile + "/TotalRevenue"));
+        Assert.Equal("$1,999", Label(host, "Canvas/StatusBar/txtMoney"));
+    }
+
+    [Theory]
+    [InlineData("-5")]
+    [InlineData("-0")]
+    [InlineData("")]
+    [InlineData("99999999999")]
+    // Marks and separators cannot be typed into the whole-number field; what can be typed and is no amount is refused.
+    public void AnAmountThatIsNoWholeNonNegativeNumberIsRefusedSilently(string typed)
+    {
+        using var host = Open(db => db.Tube.TotalRevenue = 5000);
+        var before = host.Fakes.Preferences.GetString(RecordStore.Key);
+        host.Tap(Bottom + "/WithdrawBtn");
+        Retype(host, ValueInput, typed);
+        host.Tap(WithdrawOk);
+
+        Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
+        Assert.True(Shown(host, Withdraw));
+        Assert.False(BoxShown);
+    }
+
+    [Fact]
+    public void MoreThanTheRevenueIsRefusedWithAMessageAndZeroIsAccepted()
+    {
+        using var host = Open(db => db.Tube.TotalRevenue = 50);
+        host.Tap(Bottom + "/WithdrawBtn");
+        Retype(host, ValueInput, "51");
+        host.Tap(WithdrawOk);
+        Assert.Equal((General(host, "strError") + "!", TubeText(host, "strMoneyError")), (BoxTitle, BoxMessage));
+        Assert.True(Shown(host, Withdraw));
+        Assert.Equal(50, Stored(host).Tube.TotalRevenue);
+        host.Tap(Ok);
+
+        Retype(host, ValueInput, "0");
+        host.Tap(WithdrawOk);
+        Assert.Equal(TubeText(host, "strMoneyWithdraw") + ": $0", BoxMessage);
+        Assert.Equal(50, Stored(host).Tube.TotalRevenue);
+    }
+
+    [Fact]
+    public void MaxNeverPassesTheIntegerRangeNorTheRevenueAsStoredNow()
+    {
+        using var host = Open(db => db.Tube.TotalRevenue = 5e9);
+        host.Tap(Bottom + "/WithdrawBtn");
+        Assert.Equal("2147483647", host.Get<InputField>(ValueInput).Content);
+        var record = Stored(host);
+        record.Tube.TotalRevenue = 1234.5;
+        Store(host, record);
+        Retype(host, ValueInput, "7");
+        host.Tap(WithdrawMax);
+        Assert.Equal("1234", host.Get<InputField>(ValueInput).Content);
+        host.Tap(WithdrawOk);
+
+        Assert.Equal(0.5, Stored(host).Tube.TotalRevenue);
+    }
+
+    [Fact]
+    public void AWithdrawalTestsTheRevenueAsStoredNotAsThePanelOpened()
+    {
+        using var host = Open(db => db.Tube.TotalRevenue = 800);
+        host.Tap(Bottom + "/WithdrawBtn");
+        var record = Stored(host);
+        record.Tube.TotalRevenue = 100;
+        Store(host, record);
+        host.Tap(WithdrawOk);
+
+        Assert.Equal(TubeText(host, "strMoneyError"), BoxMessage);
+        Assert.Equal(100, Stored(host).Tube.TotalRevenue);
+    }
+
+    // ---- sponsors ----
+
+    [Fact]
+    public void WithoutAnAgreementOrOfferTheSponsorButtonSaysThereIsNone()
+    {
+        using var host = Open(_ => { });
+        host.Tap(Bottom + "/SponsorshipBtn");
+
+        Assert.False(Shown(host, Sponsor));
+        Assert.Equal((General(host, "strInfo") + "!", TubeText(host, "strNoSponsorOffer")), (BoxTitle, BoxMessage));
+    }
+
+    [Fact]
+    public void AcceptingAnOfferPaysAtOnceAndTheAgreementCountsDownWeekByWeek()
+    {
+        using var host = Open(db =>
+        {
+            db.playerStats.money = 1000;
+            db.playerStats.totalMoneyExp = 0;
+            db.Tube.SponsorOffer = new SponsorModal { SponsorName = "PureEnergy", SponsorDuration = 24, SponsorPrice = 1800 };
+        });
+        host.Tap(Bottom + "/SponsorshipBtn");
+        Assert.Equal(TubeText(host, "strSponsorOffer"), Label(host, Sponsor + "/BG/Header/HeaderTxt"));
+        Assert.Equal("$1,800", Label(host, SponsorContent + "/txtMoney"));
+        host.Tap(SponsorOk);
+
+        var stored = Stored(host);
+        Assert.Equal(2800f, stored.playerStats.money);
+        Assert.Equal(("PureEnergy", 24, 1800f), (stored.Tube.Sponsor.SponsorName, stored.Tube.Sponsor.SponsorDuration, stored.Tube.Sponsor.SponsorPrice));
+        Assert.Equal(("PureEnergy", 0, 1800f), (stored.Tube.SponsorOffer.SponsorName, stored.Tube.SponsorOffer.SponsorDuration, stored.Tube.SponsorOffer.SponsorPrice));
+        Assert.False(Shown(host, Sponsor));
+
+        host.Tap(Bottom + "/SponsorshipBtn");
+        Assert.False(Shown(host, SponsorOk));
+        Assert.Equal(TubeText(host, "strDuration") + ": 24 " + General(host, "strWeek"), Label(host, SponsorContent + "/txtDuration"));
+        host.Tap(Sponsor + "/BG/Header/CloseBtn");
+        host.Tap(Panel + "/BG/Header/CloseBtn");
+        for (var i = 0; i < 3; i++)
+            ChannelWeek(host);
+        host.Tap(OpenButton);
+        host.Tap(Bottom + "/SponsorshipBtn");
+        Assert.Equal(TubeText(host, "strCurrentSponsor"), Label(host, Sponsor + "/BG/Header/HeaderTxt"));
+        Assert.Equal(TubeText(host, "strDuration") + ": 21 " + General(host, "strWeek"), Label(host, SponsorContent + "/txtDuration"));
+    }
+
+    [Fact]
+    public void AnOfferGoneSinceThePanelOpenedPaysNothing()
+    {
+        using var host = Open(db => db.Tube.SponsorOffer = new SponsorModal { SponsorName = "EasyGo", SponsorDuration = 12, SponsorPrice = 900 });
+        var money = Stored(host).playerStats.money;
+        host.Tap(Bottom + "/SponsorshipBtn");
+        var record = Stored(host);
+        record.Tube.SponsorOffer.SponsorDuration = 0;
+        Store(host, record);
+        host.Tap(SponsorOk);
+
+        var stored = Stored(host);
+        Assert.Equal(money, stored.playerStats.money);
+        Assert.Equal(0, stored.Tube.Sponsor.SponsorDuration);
+        Assert.Equal(TubeText(host, "strNoSponsorOffer"), BoxMessage);
+    }
+
+    [Fact]
+    public void AnOfferClosedUnacceptedStaysPendingAndUnchanged()
+    {
+        using var host = Open(db =>
+        {
+            db.Tube.SubsCount = 50_000;
+            db.Tube.SponsorOffer = new SponsorModal { SponsorName = "DreamLine", SponsorDuration = 16, SponsorPrice = 4000 };
+        });
+        host.Tap(Bottom + "/SponsorshipBtn");
+        host.Tap(Sponsor + "/BG/Header/CloseBtn");
+        host.Tap(Panel + "/BG/Header/CloseBtn");
+        ChannelWeek(host);
+        host.Tap(OpenButton);
+        host.Tap(Bottom + "/SponsorshipBtn");
+
+        Assert.Equal("DreamLine", Label(host, SponsorContent + "/txtCompanyName"));
+        Assert.Equal(("DreamLine", 16, 4000f), (Stored(host).Tube.SponsorOffer.SponsorName, Stored(host).Tube.SponsorOffer.SponsorDuration, Stored(host).Tube.SponsorOffer.SponsorPrice));
+    }
+}

@@ -1,0 +1,452 @@
+using EasyUI.Dialogs;
+using LifeWeeks.Engine;
+using LifeWeeks.Game;
+using Xunit;
+using static LifeWeeks.Tests.Core.GameSceneFixture;
+
+namespace LifeWeeks.Tests.Markets;
+
+public class BankTests
+{
+    private const string OpenButton = "Canvas/FeatureGrid/btnBank";
+    private const string Panel = "Canvas/Panels/BankPanel";
+    private const string Body = Panel + "/BG/Body";
+    private const string Stars = Body + "/CreditScore/Stars";
+    private const string Activities = Body + "/Activities/CurrentActivityGridList";
+    private const string LoanOffersButton = Body + "/OfferBtns/btnLoanOffers";
+    private const string DepositButton = Body + "/OfferBtns/btnDepositOffers";
+    private const string Offers = Panel + "/SearchLoanOfferPanel";
+    private const string OfferList = Offers + "/BG/Body/Offers/LoanOfferGridList";
+    private const string OfferDetail = Offers + "/SelectedLoanOfferPanel/BG/Body/Container";
+    private const string Deposit = Panel + "/InterestPanel";
+    private const string DepositBody = Deposit + "/BG/Body/Container";
+    private const string Entry = DepositBody + "/InputPanel/ValueInput";
+
+    private static string ActivityRow(int i) => Activities + "/CurrentActivityTemplate" + i;
+
+    private static string OfferRow(int i) => OfferList + "/LoanOfferTemplate" + i;
+
+    private static string TextAt(HeadlessHost host, string path) => host.Get<Text>(path).Content;
+
+    private static CreditModal Loan(float price, float paid, float instalment, int grace, int weeks) => new()
+    {
+        creditPrice = price, creditPaidAmount = paid, creditInterestRate = 50, creditInstallmentAmount = instalment,
+        creditStartingDuration = grace, creditDuration = weeks,
+    };
+
+    private static CreditModal Saving(float price, float paid, int weeks, int left) => new()
+    {
+        creditPrice = price, creditPaidAmount = paid, creditInterestRate = 20, creditInstallmentAmount = -1,
+        creditStartingDuration = weeks, creditDuration = left,
+    };
+
+    private static void Quiet(DataBase db) => db.playerStats.totalMoneyExp = 0;
+
+    // ---- offers ----
+
+    [Fact]
+    public void ANewGameOffersThreeLoansAtFiftyPerCentAndATwentyPerCentDeposit()
+    {
+        using var host = Start(newGameDraws: random =>
+        {
+            TurnDraws.Houses(random, listingsDue: true, reRated: 0);
+            random.AddFloat(0.95f, 1.05f, 0.95f).AddInt(8, 18, 8)
+                .AddFloat(0.95f, 1.05f, 1.05f).AddInt(8, 18, 10)
+                .AddFloat(0.95f, 1.05f, 1f).AddInt(8, 18, 17)
+                .AddInt(3, 7, 6);
+        });
+        var bank = Stored(host).Bank;
+        host.Fakes.Random.VerifyAllDrawn();
+
+        var offers = bank.LoanOffers;
+        Assert.Equal([0, 12, 24], offers.Select(o => o.creditStartingDuration));
+        Assert.Equal([32, 40, 68], offers.Select(o => o.creditDuration));
+        Assert.Equal([1900, 2100, 2000], offers.Select(o => Math.Round((double)o.creditPrice, 3)));
+        Assert.All(offers, o => Assert.Equal(50f, o.creditInterestRate));
+        // The repayment follows the base amount: each grace week adds a week's share of the interest.
+        Assert.Equal([3000, 3300, 3352.94], offers.Select(o => Math.Round((double)o.creditPaidAmount, 2)));
+        Assert.Equal([93.75f, 82.5f], offers.Take(2).Select(o => o.creditInstallmentAmount));
+        Assert.Equal((20f, 72, 0f), (bank.InterestOffer.creditInterestRate, bank.InterestOffer.creditDuration, bank.InterestOffer.creditPrice));
+        Assert.Equal(-1, bank.currentLoan.creditDuration);
+    }
+
+    // wealth, score -> offers' base amount, rate
+    [Theory]
+    [InlineData(5_000f, 40f, 2_000f, 50f)]
+    [InlineData(100_000f, 100f, 100_000f, 20f)]
+    [InlineData(80_000f, 50f, 40_000f, 40f)]
+    public void EveryTwelfthWeekTheOffersFollowTheWealthAndTheScore(float money, float score, float amount, float rate)
+    {
+        using var host = Start(db =>
+        {
+            Quiet(db);
+            db.playerStats.week = 11;
+            db.playerStats.money = money;
+            db.Bank.CreditScore = score;
+        });
+        EarlierSteps(host);
+        TurnDraws.Houses(host.Fakes.Random, listingsDue: false, reRated: 0);
+        host.Fakes.Random.AddFloat(0.95f, 1.05f, 1f).AddInt(8, 18, 10)
+            .AddFloat(0.95f, 1.05f, 1f).AddInt(8, 18, 10)
+            .AddFloat(0.95f, 1.05f, 1f).AddInt(8, 18, 10)
+            .AddInt(3, 7, 3);
+        host.Tap(NextButton);
+
+        var bank = Stored(host).Bank;
+        host.Fakes.Random.VerifyAllDrawn();
+        Assert.All(bank.LoanOffers, o => Assert.Equal(amount, o.creditPrice, 0.01f));
+        Assert.All(bank.LoanOffers, o => Assert.Equal(rate, o.creditInterestRate, 0.0001f));
+        Assert.Equal(amount * (1 + rate / 100), bank.LoanOffers[0].creditPaidAmount, 0.05f);
+        Assert.Equal((score / 2, 36), (bank.InterestOffer.creditInterestRate, bank.InterestOffer.creditDuration));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-2_500f)]
+    public void NoLoanIsOfferedAtAWealthOfZeroOrBelow(float wealth)
+    {
+        using var host = Start(db =>
+        {
+            Quiet(db);
+            db.playerStats.week = 23;
+            db.playerStats.money = 0;
+            // A business in debt takes the wealth below zero while the money is not.
+            db.MyBusinesses = [new BusinessModal { currentBudget = wealth, businessSellingPrice = 0 }];
+        });
+        EarlierSteps(host);
+        TurnDraws.Houses(host.Fakes.Random, listingsDue: true, reRated: 0);
+        host.Fakes.Random.AddInt(3, 7, 5);
+        host.Tap(NextButton);
+
+        var stored = Stored(host);
+        host.Fakes.Random.VerifyAllDrawn();
+        Assert.Empty(stored.Bank.LoanOffers);
+        Assert.Equal(60, stored.Bank.InterestOffer.creditDuration);
+    }
+
+    // ---- a loan ----
+
+    [Fact]
+    public void TakingAnOfferAsksThenPaysOutAndLeavesTheOtherTwo()
+    {
+        using var host = Start(db =>
+        {
+            db.playerStats.money = 1000;
+            db.Bank.LoanOffers = [Loan(1900, 3000, 93.75f, 0, 32), Loan(2100, 3300, 82.5f, 12, 40), Loan(2000, 3300, 60, 24, 55)];
+        });
+        host.Tap(OpenButton);
+        host.Tap(LoanOffersButton);
+        Assert.Equal(["$2,100.00", "$2,000.00", "$1,900.00"], Enumerable.Range(0, 3).Select(i => TextAt(host, OfferRow(i) + "/txtTitle")));
+        Assert.Equal("40 Week", TextAt(host, OfferRow(0) + "/txtDuration"));
+        host.Tap(OfferRow(0));
+        Assert.Equal(string.Join("\n", "Interest Rate: 50", "Payment Start: 12 Week", "Number of Installments: 40", "Installment Amount: 82.50"),
+            TextAt(host, OfferDetail + "/txtDesc"));
+        Assert.Equal("Amount to be paid: $3,300.00", TextAt(host, OfferDetail + "/txtCost"));
+        host.Tap(OfferDetail + "/btnControl");
+
+        var box = MessageBox.Instance!;
+        Assert.Equal("Offer", box.ShownTitle);
+        Assert.Equal(Lang(host).BankStrings["strCreditQuestion"] + "\n$2,100.00", box.ShownMessage);
+        host.Tap(Box + "/yesBtn");
+
+        var bank = Stored(host).Bank;
+        Assert.Equal(3100f, Stored(host).playerStats.money);
+        Assert.Equal((2100f, 12, 40), (bank.currentLoan.creditPrice, bank.currentLoan.creditStartingDuration, bank.currentLoan.creditDuration));
+        Assert.Equal([1900f, 2000f], bank.LoanOffers.Select(o => o.creditPrice));
+        Assert.False(host.Find(Offers).ActiveSelf);
+        Assert.Equal("Loan Detail", TextAt(host, ActivityRow(0) + "/txtTitle"));
+        Assert.False(host.Find(ActivityRow(0) + "/btnControl").ActiveSelf);
+        Assert.Equal("Installment: $82.50/w.", TextAt(host, ActivityRow(0) + "/txtInstallmentAmount").Replace(Lang(host).GeneralStrings["strWeekShort"], "w."));
+    }
+
+    [Fact]
+    public void ALoanWithTwelveGraceWeeksOverAYearCollectsItsRepaymentAndWaitsToBeCompleted()
+    {
+        using var host = Start(db =>
+        {
+            Quiet(db);
+            db.playerStats.week = 2;
+            db.playerStats.money = 10_000;
+            db.Bank.currentLoan = Loan(2100, 3300, 82.5f, 12, 40);
+        });
+        for (var week = 1; week <= 52; week++)
+        {
+            NextWeek(host);
+            MessageBox.Instance!.Hide();
+            var loan = Stored(host).Bank.currentLoan;
+            if (week == 12)
+                Assert.Equal((0, 40, 10_000f), (loan.creditStartingDuration, loan.creditDuration, Stored(host).playerStats.money));
+        }
+        var stored = Stored(host);
+        Assert.Equal(0, stored.Bank.currentLoan.creditDuration);
+        Assert.Equal(10_000f - 3300f, stored.playerStats.money, 0.05f);
+
+        // Repaid but not completed: it still blocks a new loan.
+        host.Tap(OpenButton);
+        Assert.Equal("Complete", TextAt(host, ActivityRow(0) + "/btnControl/txtTitle"));
+        host.Tap(LoanOffersButton);
+        host.Tap(OfferRow(0));
+        host.Tap(OfferDetail + "/btnControl");
+        host.Tap(Box + "/yesBtn");
+        Assert.Equal("Error!", MessageBox.Instance!.ShownTitle);
+        Assert.Equal(Lang(host).BankStrings["strLoanAvaliable"], MessageBox.Instance.ShownMessage);
+        host.Tap(Box + "/okBtn");
+        host.Tap(Offers + "/SelectedLoanOfferPanel/BG/Header/CloseBtn");
+        host.Tap(Offers + "/BG/Header/CloseBtn");
+
+        TurnDraws.LoanOffers(host.Fakes.Random, Wealth.Of(Stored(host)));
+        host.Tap(ActivityRow(0) + "/btnControl");
+        var done = Stored(host).Bank;
+        host.Fakes.Random.VerifyAllDrawn();
+        Assert.Equal(-1, done.currentLoan.creditDuration);
+        Assert.Equal(3, done.LoanOffers.Count);
+        Assert.Equal(40f, done.CreditScore);
+        Assert.False(host.Find(ActivityRow(0)).ActiveSelf);
+    }
+
+    [Fact]
+    public void AnInstalmentIsTakenEvenWhenTheMoneyRunsShort()
+    {
+        using var host = Start(db =>
+        {
+            Quiet(db);
+            db.playerStats.money = 50;
+            db.Bank.currentLoan = Loan(2000, 3000, 93.75f, 0, 32);
+        });
+        NextWeek(host);
+        Assert.Equal(50f - 93.75f, Stored(host).playerStats.money);
+        Assert.Equal(31, Stored(host).Bank.currentLoan.creditDuration);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-500f)]
+    [InlineData(float.NaN)]
+    public void AnOfferThatPaysNothingIsRefused(float price)
+    {
+        using var host = Start(db => db.Bank.LoanOffers = [Loan(price, 3000, 93.75f, 0, 32)]);
+        var before = host.Fakes.Preferences.GetString(RecordStore.Key);
+        host.Tap(OpenButton);
+        host.Tap(LoanOffersButton);
+        host.Tap(OfferRow(0));
+        host.Tap(OfferDetail + "/btnControl");
+        host.Tap(Box + "/yesBtn");
+        Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
+    }
+
+    [Fact]
+    public void AnOfferReplacedSinceItWasShownIsNotTaken()
+    {
+        using var host = Start(db => db.Bank.LoanOffers = [Loan(2100, 3300, 82.5f, 12, 40)]);
+        host.Tap(OpenButton);
+        host.Tap(LoanOffersButton);
+        host.Tap(OfferRow(0));
+        host.Tap(OfferDetail + "/btnControl");
+        var other = Stored(host);
+        other.Bank.LoanOffers = [Loan(9000, 13_500, 300, 0, 45)];
+        Store(host, other);
+        var before = host.Fakes.Preferences.GetString(RecordStore.Key);
+        host.Tap(Box + "/yesBtn");
+
+        Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
+        Assert.Equal("$9,000.00", TextAt(host, OfferRow(0) + "/txtTitle"));
+    }
+
+    // ---- deposits ----
+
+    public static TheoryData<string, string, float, float?> Entries => new()
+    {
+        // language, typed, money -> deposited (null: refused with "strNoMoney")
+        { "EN", "abc", 5000, null },
+        { "EN", "0", 5000, null },
+        { "EN", "-5", 5000, null },
+        { "EN", "NaN", 5000, null },
+        { "EN", "5000.01", 5000, null },
+        { "EN", "100.456", 5000, 100.46f },
+        { "EN", "5000", 5000, 5000f },
+        // Above the money by less than half a cent: refused, so the money never ends below zero.
+        { "EN", "100", 99.996f, null },
+        { "DE", "100,5", 5000, 100.5f },
+        { "DE", "1.000", 5000, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Entries))]
+    public void ADepositTakesAPositiveAmountWithinTheMoney(string langId, string typed, float money, float? deposited)
+    {
+        using var host = Start(db => db.playerStats.money = money, langId);
+        var before = host.Fakes.Preferences.GetString(RecordStore.Key);
+        host.Tap(OpenButton);
+        host.Tap(DepositButton);
+        host.TypeInto(Entry, typed);
+        host.Tap(DepositBody + "/btnOk");
+
+        var stored = Stored(host);
+        if (deposited is not { } amount)
+        {
+            Assert.Equal(Lang(host).GeneralStrings["strError"] + "!", MessageBox.Instance!.ShownTitle);
+            Assert.Equal(Lang(host).BankStrings["strNoMoney"], MessageBox.Instance.ShownMessage);
+            Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
+            return;
+        }
+        var offer = stored.Bank.InterestOffer;
+        var deposit = stored.Bank.currentInterest;
+        Assert.Equal(money - amount, stored.playerStats.money);
+        Assert.Equal((amount, amount * 1.2f, 20f, -1f), (deposit.creditPrice, deposit.creditPaidAmount, deposit.creditInterestRate, deposit.creditInstallmentAmount));
+        Assert.Equal((offer.creditDuration, offer.creditDuration), (deposit.creditStartingDuration, deposit.creditDuration));
+        Assert.False(host.Find(Deposit).ActiveSelf);
+        Assert.Equal(Lang(host).BankStrings["strInterestDetail"], TextAt(host, ActivityRow(0) + "/txtTitle"));
+        Assert.False(host.Find(ActivityRow(0) + "/txtInstallmentAmount").ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("EN", 99.996f, "99.99")]
+    [InlineData("EN", 1_234_567.9f, "1234567.87")]
+    [InlineData("DE", 250.5f, "250,5")]
+    [InlineData("EN", -20f, "0")]
+    public void MaxWritesTheMoneyRoundedDownToCentsAndItIsAccepted(string langId, float money, string written)
+    {
+        using var host = Start(db => db.playerStats.money = money, langId);
+        host.Tap(OpenButton);
+        host.Tap(DepositButton);
+        host.Tap(DepositBody + "/InputPanel/btnMax");
+        Assert.Equal(written, host.Get<InputField>(Entry).Content);
+        host.Tap(DepositBody + "/btnOk");
+
+        var stored = Stored(host);
+        if (money > 0)
+        {
+            Assert.InRange(stored.playerStats.money, 0f, 0.13f);
+            Assert.True(stored.Bank.currentInterest.creditPrice > 0);
+        }
+        else
+        {
+            Assert.Equal(-1, stored.Bank.currentInterest.creditDuration);
+        }
+    }
+
+    [Fact]
+    public void TheEntryShowsWhatItEarnsAndIsKeptForTheNextOpening()
+    {
+        using var host = Start(db => db.playerStats.money = 5000);
+        host.Tap(OpenButton);
+        host.Tap(DepositButton);
+        Assert.Equal(["Deposited Money", "Earning: $0", "Interest Rate: %20", "Contract: 48 Week"],
+            new[] { "txtTitle", "txtPrice", "txtInterestRate", "txtDuration" }.Select(p => TextAt(host, DepositBody + "/" + p)));
+        host.TypeInto(Entry, "1000");
+        Assert.Equal("Earning: 1,200.00", TextAt(host, DepositBody + "/txtPrice"));
+        host.Tap(Deposit + "/BG/Header/CloseBtn");
+        host.Tap(DepositButton);
+        Assert.Equal("1000", host.Get<InputField>(Entry).Content);
+    }
+
+    [Fact]
+    public void ADepositAtTermPaysItsInterestRaisesTheScoreAndSetsTheNextRate()
+    {
+        using var host = Start(db =>
+        {
+            Quiet(db);
+            db.Bank.currentInterest = Saving(1000, 1200, 72, 1);
+            db.Bank.currentLoan = Loan(2000, 3000, 93.75f, 24, 32);
+        });
+        NextWeek(host);
+        Assert.Equal(0, Stored(host).Bank.currentInterest.creditDuration);
+        var money = Stored(host).playerStats.money;
+
+        host.Tap(OpenButton);
+        Assert.Equal(Lang(host).BankStrings["strInterestDetail"], TextAt(host, ActivityRow(1) + "/txtTitle"));
+        Assert.Equal("Complete", TextAt(host, ActivityRow(1) + "/btnControl/txtTitle"));
+        host.Fakes.Random.AddInt(3, 7, 5);
+        host.Tap(ActivityRow(1) + "/btnControl");
+
+        var bank = Stored(host).Bank;
+        host.Fakes.Random.VerifyAllDrawn();
+        Assert.Equal(money + 1200f, Stored(host).playerStats.money);
+        Assert.Equal(47.2f, bank.CreditScore, 0.0001f);
+        Assert.Equal((bank.CreditScore / 100f * 50f, 60), (bank.InterestOffer.creditInterestRate, bank.InterestOffer.creditDuration));
+        Assert.Equal(-1, bank.currentInterest.creditDuration);
+        // Stars are drawn when the panel opens: 47.2 is still two.
+        host.Tap(Panel + "/BG/Header/CloseBtn");
+        host.Tap(OpenButton);
+        Assert.Equal(2, host.Find(Stars).Children.Count(c => c.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(40f, 2)]
+    [InlineData(49.9f, 2)]
+    [InlineData(50f, 3)]
+    [InlineData(90f, 5)]
+    [InlineData(100f, 5)]
+    public void TheScoreShowsAFifthOfItselfInStars(float score, int stars)
+    {
+        using var host = Start(db => db.Bank.CreditScore = score);
+        host.Tap(OpenButton);
+        Assert.Equal(Enumerable.Range(0, 5).Select(i => i < stars), host.Find(Stars).Children.Select(c => c.ActiveSelf));
+        Assert.Equal("Credit Score", TextAt(host, Body + "/CreditScore/txtTitle"));
+        Assert.Contains("star: " + stars, host.Fakes.Log.Messages);
+    }
+
+    [Fact]
+    public void TheScoreNeverPassesOneHundred()
+    {
+        using var host = Start(db =>
+        {
+            db.Bank.CreditScore = 98;
+            db.Bank.currentInterest = Saving(1000, 1200, 72, 0);
+        });
+        host.Tap(OpenButton);
+        host.Fakes.Random.AddInt(3, 7, 3);
+        host.Tap(ActivityRow(0) + "/btnControl");
+        Assert.Equal(100f, Stored(host).Bank.CreditScore);
+        Assert.Equal(50f, Stored(host).Bank.InterestOffer.creditInterestRate);
+    }
+
+    [Fact]
+    public void CancellingARunningDepositAsksThenReturnsThePrincipalOnly()
+    {
+        using var host = Start(db =>
+        {
+            db.playerStats.money = 100;
+            db.Bank.currentInterest = Saving(1000, 1200, 48, 30);
+        });
+        host.Tap(OpenButton);
+        Assert.Equal("Cancel", TextAt(host, ActivityRow(0) + "/btnControl/txtTitle"));
+        host.Tap(DepositButton);
+        host.TypeInto(Entry, "50");
+        host.Tap(DepositBody + "/btnOk");
+        Assert.Equal(Lang(host).BankStrings["strActivityAvaliable"], MessageBox.Instance!.ShownMessage);
+        host.Tap(Box + "/okBtn");
+        host.Tap(Deposit + "/BG/Header/CloseBtn");
+
+        host.Tap(ActivityRow(0) + "/btnControl");
+        Assert.Equal("Warning!", MessageBox.Instance.ShownTitle);
+        Assert.Equal(Lang(host).BankStrings["strMoneyWithdrawQuestion"], MessageBox.Instance.ShownMessage);
+        Assert.Equal(["Approve", "Reject"], [TextAt(host, Box + "/yesBtn/txtTitle"), TextAt(host, Box + "/noBtn/txtTitle")]);
+        host.Fakes.Random.AddInt(3, 7, 6);
+        host.Tap(Box + "/yesBtn");
+
+        var stored = Stored(host);
+        Assert.Equal(1100f, stored.playerStats.money);
+        Assert.Equal(40f, stored.Bank.CreditScore);
+        Assert.Equal((-1, 72), (stored.Bank.currentInterest.creditDuration, stored.Bank.InterestOffer.creditDuration));
+    }
+
+    [Fact]
+    public void CompletingTheLoanMovesTheDepositIntoTheFirstRowWithItsButton()
+    {
+        using var host = Start(db =>
+        {
+            db.Bank.currentLoan = Loan(2000, 3000, 93.75f, 0, 0);
+            db.Bank.currentInterest = Saving(1000, 1200, 48, 30);
+        });
+        host.Tap(OpenButton);
+        Assert.Equal(["Loan Detail", "Interest Detail"], [TextAt(host, ActivityRow(0) + "/txtTitle"), TextAt(host, ActivityRow(1) + "/txtTitle")]);
+        TurnDraws.LoanOffers(host.Fakes.Random, Wealth.Of(Stored(host)));
+        host.Tap(ActivityRow(0) + "/btnControl");
+
+        Assert.Equal("Interest Detail", TextAt(host, ActivityRow(0) + "/txtTitle"));
+        Assert.Equal("Cancel", TextAt(host, ActivityRow(0) + "/btnControl/txtTitle"));
+        Assert.True(host.Find(ActivityRow(0) + "/btnControl").ActiveSelf);
+        Assert.False(host.Find(ActivityRow(1)).ActiveSelf);
+    }
+}

@@ -1,0 +1,81 @@
+using EasyUI.Dialogs;
+using LifeWeeks.Engine;
+using LifeWeeks.Game;
+using LifeWeeks.Tests.Core;
+
+namespace LifeWeeks.Tests.Markets;
+
+/// <summary>Paths and steps the market tests share, on the real "Game" scene.</summary>
+internal static class MarketScene
+{
+    public const string TradeButton = "Canvas/FeatureGrid/btnTrade";
+    public const string NewsButton = "Canvas/FeatureGrid/btnNews";
+    public const string Trade = "Canvas/Panels/TradePanel";
+    public const string Filter = Trade + "/BG/Body/SelectTypeDropD";
+    public const string Viewport = Trade + "/BG/Body/StockList";
+    public const string List = Viewport + "/StockListGrid";
+    public const string Detail = "Canvas/Panels/SelectedStockPanel";
+    public const string Container = Detail + "/BG/Body/Container";
+    public const string Controls = Container + "/StockControl";
+    public const string Amount = Controls + "/StockAmount";
+    public const string Total = Controls + "/txtTotalPrice";
+    public const string BuyMax = Controls + "/btnBuyMax";
+    public const string SellMax = Controls + "/btnSellMax";
+    public const string Buy = Controls + "/btnBuy";
+    public const string Sell = Controls + "/btnSell";
+    public const string Table = Container + "/Table/TableGrid";
+    public const string GraphArea = Container + "/Graph/GraphContainer";
+    public const string NewsCard = "Canvas/Panels/NewsPanel";
+    public const string NewsList = NewsCard + "/BG/Body/NewsList/NewsListContent";
+    public const string BoxOk = GameSceneFixture.Box + "/okBtn";
+    public const string BoxNo = GameSceneFixture.Box + "/noBtn";
+
+    /// <summary>Opens the trade panel and the detail of one asset.</summary>
+    public static void OpenStock(HeadlessHost host, int stockID)
+    {
+        if (!host.Find(Trade).ActiveSelf)
+            host.Tap(TradeButton);
+        var row = host.Find(List + "/Stock" + stockID).RectTransform;
+        var view = host.Find(Viewport).RectTransform;
+        host.Get<ScrollRect>(Viewport).ScrollBy(new System.Numerics.Vector2(0, view.WorldCenter.Y - row.WorldCenter.Y));
+        host.Frame();
+        host.Tap(List + "/Stock" + stockID);
+    }
+
+    /// <summary>Clears the detail's amount field, types into it as a player does, and taps one of its buttons.</summary>
+    public static void Enter(HeadlessHost host, string amount, string button)
+    {
+        host.Tap(Amount);
+        host.Press(Key.End);
+        for (var i = Field(host).Length; i > 0; i--)
+            host.Press(Key.Backspace);
+        host.Type(amount);
+        host.Press(Key.Enter);
+        host.Tap(button);
+    }
+
+    public static string Text(HeadlessHost host, string path) => host.Get<Text>(path).Content;
+
+    public static string Field(HeadlessHost host) => host.Get<InputField>(Amount).Content;
+
+    /// <summary>The table's value column, top to bottom.</summary>
+    public static string[] TableValues(HeadlessHost host) =>
+        host.Find(Table).Children.Where(r => r.ActiveSelf).Select(r => r.Find("txtValue")!.GetComponent<Text>()!.Content).ToArray();
+
+    public static StockModal Stock(DataBase db, int id) => db.AllStockList.Single(s => s.stockID == id);
+
+    /// <summary>Plays weeks with the game's own random numbers, answering every box that stops the turn.</summary>
+    public static void Play(HeadlessHost host, int weeks, int seed)
+    {
+        Platform.Random = new SeededRandom(seed);
+        for (var i = 0; i < weeks; i++)
+        {
+            host.Tap(GameSceneFixture.NextButton);
+            while (MessageBox.Instance!.IsShown)
+                host.Tap(host.Find(BoxNo).ActiveInHierarchy ? BoxNo : BoxOk);
+        }
+    }
+
+    public static (string Title, string Message)? ShownBox =>
+        MessageBox.Instance is { IsShown: true } box ? (box.ShownTitle, box.ShownMessage) : null;
+}
