@@ -1,8 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using LifeWeeks.Engine;
-using LifeWeeks.Engine.Render;
 using LifeWeeks.Game;
-using SkiaSharp;
 
 namespace LifeWeeks.Bench;
 
@@ -20,9 +18,7 @@ public class BusinessBenchmarks
     private GameManager _game = null!;
     private string _played = "";
     private DataBase _record = null!;
-    private SceneRenderer _renderer = null!;
-    private SKBitmap _bitmap = null!;
-    private SKCanvas _canvas = null!;
+    private PanelCanvas _canvas = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -35,17 +31,13 @@ public class BusinessBenchmarks
 
         _host.Scene.Find("Canvas/FeatureGrid/btnBusiness")!.GetComponent<Button>()!.OnClick.Invoke();
         _host.Frame();
-        _renderer = new SceneRenderer();
-        _bitmap = new SKBitmap(new SKImageInfo(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        _canvas = new SKCanvas(_bitmap);
-        _renderer.DrawLetterboxed(_canvas, _host.Scene, 540, 960);
+        _canvas = new PanelCanvas(_host.Scene);
     }
 
     [GlobalCleanup]
     public void Cleanup()
     {
         _canvas.Dispose();
-        _bitmap.Dispose();
         _host.Dispose();
     }
 
@@ -61,14 +53,10 @@ public class BusinessBenchmarks
     public DataBase RecordWriteAndRead() => RecordJson.FromJson<DataBase>(RecordJson.ToJson(_record));
 
     [Benchmark]
-    public void PanelFirstDraw()
-    {
-        _renderer.ClearCaches();
-        _renderer.DrawLetterboxed(_canvas, _host.Scene, 540, 960);
-    }
+    public void PanelFirstDraw() => _canvas.FirstDraw(_host.Scene);
 
     [Benchmark]
-    public void PanelCachedDraw() => _renderer.DrawLetterboxed(_canvas, _host.Scene, 540, 960);
+    public void PanelCachedDraw() => _canvas.CachedDraw(_host.Scene);
 
     /// <summary>
     /// Eight businesses, one in each of eight sectors at every level and with every kind of manager, then ten

@@ -252,7 +252,7 @@ public class BusinessFoundingTests
         Assert.Equal(20, host.Find(Sectors).ChildCount);
         var sectors = Stored(host).AllSectorList;
         Assert.Equal(sectors.Select(s => Lang(host).SectorStrings[s.sectorName]), rows.Select(r => r.Find("txtTitle")!.GetComponent<Text>()!.Content));
-        Assert.Equal("BusinessIcons/" + sectors[4].sectorIcon, host.Get<Image>(Sectors + "/SectorTemplate4/Icon").Sprite);
+        Assert.Equal("BusinessIcons/" + sectors[4].sectorIcon, host.Get<Image>(Sectors + "/SectorTemplate4/IconHolder/Icon").Sprite);
         Assert.Equal(Biz(host, "strSectors"), Label(host, SectorList + "/BG/Header/HeaderTxt"));
     }
 

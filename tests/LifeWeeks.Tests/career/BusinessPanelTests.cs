@@ -35,7 +35,7 @@ public class BusinessPanelTests
         Assert.Equal(["Third", "Second", "First"], Enumerable.Range(0, 3).Select(i => Label(host, Row(i) + "/txtTitle")));
         Assert.Equal(Biz(host, "strCase") + ": $1,234.50", Label(host, Row(1) + "/txtBudget"));
         Assert.Equal("$-500.00 /" + General(host, "strWeekShort"), Label(host, Row(1) + "/txtIncome"));
-        Assert.Equal("BusinessIcons/" + Stored(host).AllSectorList[4].sectorIcon, host.Get<Image>(Row(1) + "/Icon").Sprite);
+        Assert.Equal("BusinessIcons/" + Stored(host).AllSectorList[4].sectorIcon, host.Get<Image>(Row(1) + "/IconHolder/Icon").Sprite);
         Assert.Equal(["analytics: screen_event"], host.Fakes.Analytics.Events.Select(e => "analytics: " + e));
     }
 
@@ -146,7 +146,7 @@ public class BusinessPanelTests
         Assert.Equal(Biz(host, "strManagers"), Label(host, ManagerPanel + "/BG/Header/HeaderTxt"));
         Assert.Equal(["Mario Knowles", "Levi Deleon", "Tom Mendoza"], Enumerable.Range(0, 3).Select(i => Label(host, Candidates + "/Template" + i + "/txtName")));
         Assert.Equal("340.00", Label(host, Candidates + "/Template1/txtSalary"));
-        Assert.Equal("BusinessManagerIcons/2", host.Find(Candidates + "/Template1/IconBG").GetChild(0).GetComponent<Image>()!.Sprite);
+        Assert.Equal("BusinessManagerIcons/2", host.Get<Image>(Candidates + "/Template1/IconHolder/Icon").Sprite);
 
         host.Tap(Candidates + "/Template1");
 
@@ -455,7 +455,7 @@ public class BusinessPanelTests
         host.Fakes.Preferences.SetString(RecordStore.Key, "{\"playerStats\": [");
 
         Open(host);
-        Assert.Equal((General(host, "strError") + "!", Lang(host).MenuStrings["strContinueError"]), (BoxTitle, BoxMessage));
+        Assert.Equal((General(host, "strError") + "!", Lang(host).MenuStrings["strSaveDamaged"]), (BoxTitle, BoxMessage));
         Assert.False(host.Find(Panel).ActiveSelf);
 
         host.Tap(LifeWeeks.Tests.Core.GameSceneFixture.Box + "/okBtn");
