@@ -464,4 +464,21 @@ public class BusinessPanelTests
         EnterAmount(host, "btnDeposit", "10");
         Assert.Equal("{\"playerStats\": [", host.Fakes.Preferences.GetString(RecordStore.Key));
     }
+
+    [Fact]
+    public void EscapeClosesTheTopmostLayerOnly()
+    {
+        using var host = Start(db => Own(db, Business(1)));
+        OpenDetail(host);
+        host.Tap(DetailBody + "/Controls/btnDeposit");
+
+        host.Press(Key.Escape);
+        Assert.False(host.Find(InputPanel).ActiveSelf);
+        Assert.True(host.Find(Detail).ActiveSelf);
+        host.Press(Key.Escape);
+        Assert.False(host.Find(Detail).ActiveSelf);
+        Assert.True(host.Find(Panel).ActiveSelf);
+        host.Press(Key.Escape);
+        Assert.False(host.Find(Panel).ActiveSelf);
+    }
 }
