@@ -270,4 +270,16 @@ public class BusinessWeekTests
 
         Assert.Equal(["strBusinessSelling", "strBusinessBankrupt"], BusinessWeek.ChangeBusiness(db));
     }
+
+    [Fact]
+    public void ABusinessInASectorTheRecordLacksWaitsUnchanged()
+    {
+        using var platform = new PlatformScope();
+        var lost = Shop(sector: 99, cash: -10);
+        var db = Record(8, lost);
+
+        Assert.Empty(BusinessWeek.ChangeBusiness(db));
+
+        Assert.Equal((0, -10f, -1), (lost.businessWeek, lost.currentBudget, lost.closingDuration));
+    }
 }
