@@ -23,7 +23,8 @@ public class BusinessBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        (_host, _game) = BenchGame.Start();
+        _host = BenchGame.Start();
+        _game = BenchGame.Manager(_host);
         Play();
         _played = Platform.Preferences.GetString(RecordStore.Key);
         _record = RecordJson.FromJson<DataBase>(_played);

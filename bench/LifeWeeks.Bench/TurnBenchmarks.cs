@@ -15,7 +15,8 @@ public class TurnBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        (_host, _game) = BenchGame.Start();
+        _host = BenchGame.Start();
+        _game = BenchGame.Manager(_host);
         _newGame = Platform.Preferences.GetString(RecordStore.Key);
     }
 

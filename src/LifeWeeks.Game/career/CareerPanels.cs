@@ -16,22 +16,62 @@ public static class CareerPanels
     private static readonly Color IconTint = Color.Hex("#E3EBFF");
     private static readonly Color BadgeTint = Color.Hex("#E1F5EA");
 
-    /// <summary>A search card: an icon over a label named after its UIStrings key, relabelled by the scene.</summary>
-    public static (Button Button, Text Label) SearchButton(GameObject parent, string name, string labelKey, string icon,
-        Color tint, Vector2 position, Vector2 size, Action onClick)
+    private const float SearchHeight = 250;
+    private const float SearchGap = 30;
+
+    /// <summary>
+    /// Builds a whole career panel under the parent: the panel with its search buttons in a row over the running
+    /// list, then the offer list and the offer detail over it, all hidden.
+    /// </summary>
+    public static CareerWidgets Build(GameObject parent, CareerPanelNames names, IReadOnlyList<CareerSearch> searches,
+        bool withBadge, Action closePanel, Action closeList, Action closeDetail)
     {
-        var obj = Ui.Place(parent, name, new Vector2(0.5f, 1), position, size);
+        var panel = PanelFrame.Build(parent, names.Panel, names.Icon, closePanel);
+        var labels = SearchRow(panel.Body, names.Icon, searches);
+        var (running, runningTemplate) = RunningList(panel.Body, names.RunningList, names.RunningTemplate, SearchHeight + 2 * SearchGap);
+        var (list, offers, offerTemplate) = OfferList(parent, names.ListPanel, names.Icon, names.OfferList, names.OfferTemplate,
+            withBadge, closeList);
+        return new CareerWidgets
+        {
+            Panel = panel,
+            ListPanel = list,
+            DetailPanel = OfferDetail(parent, names.DetailPanel, names.Icon, closeDetail),
+            OfferList = offers,
+            OfferTemplate = offerTemplate,
+            RunningList = running,
+            RunningTemplate = runningTemplate,
+            FixedLabels = labels,
+        };
+    }
+
+    /// <summary>The search cards side by side across the body, each an icon over a label named after its key.</summary>
+    private static List<Text> SearchRow(GameObject body, string icon, IReadOnlyList<CareerSearch> searches)
+    {
+        const float width = 1080 - 2 * PanelFrame.Side;
+        var size = new Vector2((width - SearchGap * (searches.Count + 1)) / searches.Count, SearchHeight);
+        var labels = new List<Text>();
+        for (var i = 0; i < searches.Count; i++)
+        {
+            var x = -width / 2 + SearchGap + size.X / 2 + i * (size.X + SearchGap);
+            labels.Add(SearchButton(body, searches[i], icon, new Vector2(x, -SearchGap - SearchHeight / 2), size));
+        }
+        return labels;
+    }
+
+    private static Text SearchButton(GameObject parent, CareerSearch search, string icon, Vector2 position, Vector2 size)
+    {
+        var obj = Ui.Place(parent, search.Name, new Vector2(0.5f, 1), position, size);
         var button = obj.AddComponent<Button>();
-        button.TargetGraphic = Ui.Box(obj, tint, Theme.CardRadius);
+        button.TargetGraphic = Ui.Box(obj, search.Tint, Theme.CardRadius);
         Ui.Icon(Ui.Place(obj, "Icon", new Vector2(0.5f, 1), new Vector2(0, -85), new Vector2(110, 110)), icon);
-        var label = Ui.Label(Ui.BottomBand(obj, labelKey, 80, 14), "", Theme.BodySize, Theme.Ink, bold: true);
+        var label = Ui.Label(Ui.BottomBand(obj, search.LabelKey, 80, 14), "", Theme.BodySize, Theme.Ink, bold: true);
         label.GameObject.RectTransform.SizeDelta = new Vector2(-24, 80);
-        button.OnClick.AddSceneListener(onClick);
-        return (button, label);
+        button.OnClick.AddSceneListener(search.OnClick);
+        return label;
     }
 
     /// <summary>The list under the search buttons where the running rows go, and its hidden row template.</summary>
-    public static (GameObject List, GameObject Template) RunningList(GameObject body, string name, string templateName, float top)
+    private static (GameObject List, GameObject Template) RunningList(GameObject body, string name, string templateName, float top)
     {
         var view = Ui.Inset(body, name + "View", 0, top, 0, 10);
         var list = Ui.ScrollList(view, spacing: 20, padding: 24);
@@ -40,7 +80,7 @@ public static class CareerPanels
     }
 
     /// <summary>An offer list panel over the main one: the header and a scrolling list of offer rows.</summary>
-    public static (PanelFrame Frame, GameObject List, GameObject Template) OfferList(GameObject parent, string name,
+    private static (PanelFrame Frame, GameObject List, GameObject Template) OfferList(GameObject parent, string name,
         string icon, string listName, string templateName, bool withBadge, Action close)
     {
         var frame = PanelFrame.Build(parent, name, icon, close, dim: false);
@@ -54,7 +94,7 @@ public static class CareerPanels
     /// The detail of one offer, over its list: "Container" holds the icon, title, sector, length, description,
     /// the requirements' caption and lines, the price and the approve button "btnControl".
     /// </summary>
-    public static (PanelFrame Frame, GameObject Container) OfferDetail(GameObject parent, string name, string icon, Action close)
+    private static PanelFrame OfferDetail(GameObject parent, string name, string icon, Action close)
     {
         var frame = PanelFrame.Build(parent, name, icon, close, dim: false);
         var c = Ui.Fill(frame.Body, "Container");
@@ -75,7 +115,7 @@ public static class CareerPanels
         var approve = Ui.BottomBand(c, "btnControl", Theme.ButtonHeight, 50);
         approve.RectTransform.SizeDelta = new Vector2(-160, Theme.ButtonHeight);
         Ui.PrimaryButton(approve, "");
-        return (frame, c);
+        return frame;
     }
 
     /// <summary>

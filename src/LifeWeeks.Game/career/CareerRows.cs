@@ -34,4 +34,21 @@ public static class CareerRows
 
     /// <summary>"$" and an amount with separators and no decimals, as a detail shows its price.</summary>
     public static string Price(float amount) => "$" + NumberFormat.Format(amount, "N0");
+
+    /// <summary>Fills an offer's detail and labels its approve button, which it returns for the caller to bind.</summary>
+    public static Button FillDetail(GameObject detail, Lang lang, string icon, string title, int sectorID, string length,
+        string description, string requirements, float price)
+    {
+        RowList.ImageOf(detail, "Icon").Sprite = icon;
+        RowList.TextOf(detail, "txtTitle").Content = title;
+        RowList.TextOf(detail, "txtSector").Content = Sector(lang, sectorID);
+        RowList.TextOf(detail, "txtDuration").Content = length;
+        RowList.TextOf(detail, "txtDesc").Content = description;
+        RowList.TextOf(detail, "txtRequirments").Content = lang.EduStrings["strRequirements"];
+        RowList.TextOf(detail, "txtRequirementList").Content = requirements;
+        RowList.TextOf(detail, "Price").Content = Price(price);
+        var approve = RowList.ButtonOf(detail, "btnControl");
+        RowList.TextOf(approve.GameObject, "").Content = lang.GeneralStrings["strApprove"];
+        return approve;
+    }
 }

@@ -13,11 +13,11 @@ public sealed class EducationControl : FeatureControl
     /// <summary>The kind of course being browsed: "online", "formal" or "edu".</summary>
     public string courseType = CourseKind.OnlineType;
 
-    private EducationWidgets _w = null!;
+    private CareerWidgets _w = null!;
     // The offer the detail shows, as it was listed: a start checks that the list still holds it.
     private SkillModal? _shown;
 
-    internal void Init(EducationWidgets widgets) => _w = widgets;
+    internal void Init(CareerWidgets widgets) => _w = widgets;
 
     /// <summary>The turn's course offers, on the turn's record; the kind being browsed stays as it is.</summary>
     public void CreateAllCourses() => Courses.CreateAll(Game.db);
@@ -37,12 +37,12 @@ public sealed class EducationControl : FeatureControl
     {
         if (!GetData())
             return;
-        _w.EducationPanel.Open(Lang.UIStrings["txtEdu"]);
+        _w.Panel.Open(Lang.UIStrings["txtEdu"]);
         DrawRunning();
         GetComponent<AnalyticsControl>()?.SetEvent("screen", "education");
     }
 
-    public void CloseEducationPanel() => _w.EducationPanel.Hide();
+    public void CloseEducationPanel() => _w.Panel.Hide();
 
     public void SearchOnlineCourse() => Search(CourseKind.Online);
 
@@ -56,11 +56,11 @@ public sealed class EducationControl : FeatureControl
         if (!GetData())
             return;
         var kind = CourseKind.Of(courseType);
-        _w.EduListPanel.Open(Lang.UIStrings[kind.ListHeader]);
-        RowList.Rebuild(_w.ActiveCourseList, _w.EduItemTemplate, kind.Offers(db), FillOffer);
+        _w.ListPanel.Open(Lang.UIStrings[kind.ListHeader]);
+        RowList.Rebuild(_w.OfferList, _w.OfferTemplate, kind.Offers(db), FillOffer);
     }
 
-    public void CloseEduList() => _w.EduListPanel.Hide();
+    public void CloseEduList() => _w.ListPanel.Hide();
 
     /// <summary>Shows offer <paramref name="id"/> of the list as it was last loaded.</summary>
     public void itemClicked(int id)
@@ -71,24 +71,17 @@ public sealed class EducationControl : FeatureControl
             return;
         var offer = offers[id];
         _shown = Courses.Copy(offer);
-        var c = _w.SelectedEduPanel.Body.Find("Container")!;
-        RowList.ImageOf(c, "Icon").Sprite = "SkillIcons/" + offer.skillIcon;
-        RowList.TextOf(c, "txtTitle").Content = Lang.EduStrings[offer.skillName];
-        RowList.TextOf(c, "txtSector").Content = CareerRows.Sector(Lang, offer.skillSectorID);
-        RowList.TextOf(c, "txtDuration").Content = offer.skillDuration > 0
+        var duration = offer.skillDuration > 0
             ? offer.skillDuration.ToString(NumberFormat.Culture) + General("strWeek")
             : General("strFullTime");
-        RowList.TextOf(c, "txtDesc").Content = Lang.EduStrings[offer.skillDesc];
-        RowList.TextOf(c, "txtRequirments").Content = Lang.EduStrings["strRequirements"];
-        RowList.TextOf(c, "txtRequirementList").Content = Requirements.Lines(Lang, db, offer.skillRequirement);
-        RowList.TextOf(c, "Price").Content = CareerRows.Price(offer.skillPrice);
-        _w.SelectedEduPanel.Open(Lang.UIStrings[kind.ListHeader]);
-        var approve = RowList.ButtonOf(c, "btnControl");
-        RowList.TextOf(approve.GameObject, "").Content = General("strApprove");
+        var approve = CareerRows.FillDetail(_w.Detail, Lang, "SkillIcons/" + offer.skillIcon, Lang.EduStrings[offer.skillName],
+            offer.skillSectorID, duration, Lang.EduStrings[offer.skillDesc], Requirements.Lines(Lang, db, offer.skillRequirement),
+            offer.skillPrice);
+        _w.DetailPanel.Open(Lang.UIStrings[kind.ListHeader]);
         approve.AddOnClick(id, AcceptCourse);
     }
 
-    public void CloseSelectedEduPanel() => _w.SelectedEduPanel.Hide();
+    public void CloseSelectedEduPanel() => _w.DetailPanel.Hide();
 
     /// <summary>
     /// Starts the offer on show, on the record as stored now. An offer the refill replaced meanwhile starts
@@ -173,7 +166,7 @@ public sealed class EducationControl : FeatureControl
     private void DrawRunning()
     {
         var running = new[] { db.CurrentCourse, db.CurrentEdu }.Where(Courses.IsFilled).ToList();
-        RowList.Rebuild(_w.CurrentCourseListPanel, _w.CurrentCourseTemplate, running, FillRunning);
+        RowList.Rebuild(_w.RunningList, _w.RunningTemplate, running, FillRunning);
     }
 
     private void FillOffer(GameObject row, SkillModal offer, int index)

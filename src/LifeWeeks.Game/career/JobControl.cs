@@ -13,11 +13,11 @@ public sealed class JobControl : FeatureControl
     /// <summary>Which offer list was opened last: true for the freelance one.</summary>
     public bool isFreelance;
 
-    private JobWidgets _w = null!;
+    private CareerWidgets _w = null!;
     // The offer the detail shows, as it was listed: accepting checks that the list still holds it.
     private JobModal? _shown;
 
-    internal void Init(JobWidgets widgets) => _w = widgets;
+    internal void Init(CareerWidgets widgets) => _w = widgets;
 
     /// <summary>The turn's job offers, on the turn's record: freelance, then full-time.</summary>
     public void CreateAllJob() => Jobs.CreateAll(Game.db);
@@ -28,12 +28,12 @@ public sealed class JobControl : FeatureControl
     {
         if (!GetData())
             return;
-        _w.JobPanel.Open(Lang.UIStrings["txtJobs"]);
+        _w.Panel.Open(Lang.UIStrings["txtJobs"]);
         DrawCurrentJob();
         GetComponent<AnalyticsControl>()?.SetEvent("screen", "job");
     }
 
-    public void JobPanelClose() => _w.JobPanel.Hide();
+    public void JobPanelClose() => _w.Panel.Hide();
 
     public void SearchFreelanceJob()
     {
@@ -52,11 +52,11 @@ public sealed class JobControl : FeatureControl
     {
         if (!GetData())
             return;
-        _w.JobListPanel.Open(ListHeader());
-        RowList.Rebuild(_w.ActiveJobList, _w.JobItemTemplate, Jobs.Offers(db, isFreelance), FillOffer);
+        _w.ListPanel.Open(ListHeader());
+        RowList.Rebuild(_w.OfferList, _w.OfferTemplate, Jobs.Offers(db, isFreelance), FillOffer);
     }
 
-    public void JobListPanelClose() => _w.JobListPanel.Hide();
+    public void JobListPanelClose() => _w.ListPanel.Hide();
 
     /// <summary>Shows offer <paramref name="id"/> of the list as it was last loaded.</summary>
     public void itemClicked(int id)
@@ -66,22 +66,14 @@ public sealed class JobControl : FeatureControl
             return;
         var offer = offers[id];
         _shown = Jobs.Copy(offer);
-        var c = _w.SelectedJobPanel.Body.Find("Container")!;
-        RowList.ImageOf(c, "Icon").Sprite = "JobIcons/" + offer.jobIcon;
-        RowList.TextOf(c, "txtTitle").Content = Lang.JobStrings[offer.jobName];
-        RowList.TextOf(c, "txtSector").Content = CareerRows.Sector(Lang, offer.jobSectorID);
-        RowList.TextOf(c, "txtDuration").Content = Length(offer);
-        RowList.TextOf(c, "txtDesc").Content = Lang.JobStrings[offer.jobDesc];
-        RowList.TextOf(c, "txtRequirments").Content = Lang.EduStrings["strRequirements"];
-        RowList.TextOf(c, "txtRequirementList").Content = Requirements.Lines(Lang, db, offer.jobRequirement);
-        RowList.TextOf(c, "Price").Content = CareerRows.Price(offer.estIncome);
-        _w.SelectedJobPanel.Open(ListHeader());
-        var approve = RowList.ButtonOf(c, "btnControl");
-        RowList.TextOf(approve.GameObject, "").Content = General("strApprove");
+        var approve = CareerRows.FillDetail(_w.Detail, Lang, "JobIcons/" + offer.jobIcon, Lang.JobStrings[offer.jobName],
+            offer.jobSectorID, Length(offer), Lang.JobStrings[offer.jobDesc], Requirements.Lines(Lang, db, offer.jobRequirement),
+            offer.estIncome);
+        _w.DetailPanel.Open(ListHeader());
         approve.AddOnClick(id, AcceptJob);
     }
 
-    public void CloseSelectedJobPanel() => _w.SelectedJobPanel.Hide();
+    public void CloseSelectedJobPanel() => _w.DetailPanel.Hide();
 
     /// <summary>
     /// Takes the offer on show, on the record as stored now. An offer the refill replaced meanwhile is not
@@ -133,7 +125,7 @@ public sealed class JobControl : FeatureControl
             CurrentJobList();
             return;
         }
-        _w.CurrentJobListPanel.SetActive(false);
+        _w.RunningList.SetActive(false);
         Boxes.Show(General("strCongrats"), Lang.JobStrings["strJobSuccess"]);
     }
 
@@ -146,7 +138,7 @@ public sealed class JobControl : FeatureControl
                 CurrentJobList();
                 return;
             }
-            _w.CurrentJobListPanel.SetActive(false);
+            _w.RunningList.SetActive(false);
             Boxes.Show(General("strInfo"), Lang.JobStrings["strResignAlert"]);
         });
 
@@ -163,8 +155,8 @@ public sealed class JobControl : FeatureControl
     private void DrawCurrentJob()
     {
         var jobs = db.CurrentJob.estIncome > 0 ? new[] { db.CurrentJob } : [];
-        RowList.Rebuild(_w.CurrentJobListPanel, _w.CurrentJobTemplate, jobs, FillCurrentJob);
-        _w.CurrentJobListPanel.SetActive(true);
+        RowList.Rebuild(_w.RunningList, _w.RunningTemplate, jobs, FillCurrentJob);
+        _w.RunningList.SetActive(true);
     }
 
     private void FillOffer(GameObject row, JobModal offer, int index)

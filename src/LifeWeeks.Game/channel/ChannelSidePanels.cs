@@ -44,8 +44,7 @@ public static class ChannelSidePanels
         var panel = Ui.Fill(frame.Body, "Panel");
         // No character limit of its own: a name too long is refused with the channel's message.
         ui.NameInput = ChannelUi.Input(panel, "NameInput", new Vector2(0.5f, 1), new Vector2(0, -100), new Vector2(800, 120));
-        ui.NameOk = ChannelUi.Button(panel, "OkBtn", new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(500, Theme.ButtonHeight),
-            Theme.Primary, Theme.BodySize);
+        ui.NameOk = BottomButton(panel, "OkBtn", Theme.Primary);
     }
 
     private static void BuildWithdraw(GameObject panels, TubeWidgets ui)
@@ -58,8 +57,7 @@ public static class ChannelSidePanels
         ui.WithdrawMax = ChannelUi.Button(panel, "btnMax", new Vector2(0.5f, 1), new Vector2(280, -110), new Vector2(240, 120),
             Theme.PrimaryDark, Theme.BodySize);
         RowList.TextOf(ui.WithdrawMax.GameObject, "").Content = "Max";
-        ui.WithdrawOk = ChannelUi.Button(panel, "btnOk", new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(500, Theme.ButtonHeight),
-            Theme.Good, Theme.BodySize);
+        ui.WithdrawOk = BottomButton(panel, "btnOk", Theme.Good);
     }
 
     private static void BuildSponsor(GameObject panels, TubeWidgets ui)
@@ -72,7 +70,10 @@ public static class ChannelSidePanels
         ui.CompanyName = ChannelUi.Line(content, "txtCompanyName", 40, 20, 40, 250, Theme.TitleSize, Theme.Ink, TextAnchor.MiddleCenter, bold: true);
         ui.Duration = ChannelUi.Line(content, "txtDuration", 40, 130, 40, 140, Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleCenter);
         ui.Money = ChannelUi.Line(content, "txtMoney", 40, 230, 40, 30, Theme.TitleSize, Theme.Good, TextAnchor.MiddleCenter, bold: true);
-        ui.SponsorOk = ChannelUi.Button(panel, "btnOk", new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(500, Theme.ButtonHeight),
-            Theme.Good, Theme.BodySize);
+        ui.SponsorOk = BottomButton(panel, "btnOk", Theme.Good);
     }
+
+    /// <summary>The panel's one action, centred at its foot.</summary>
+    private static Button BottomButton(GameObject panel, string name, Color color) =>
+        ChannelUi.Button(panel, name, new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(500, Theme.ButtonHeight), color, Theme.BodySize);
 }

@@ -10,6 +10,9 @@ namespace LifeWeeks.Game;
 /// </summary>
 public sealed class TubeControl : FeatureControl
 {
+    // The game's green: a pure green would not read on the white card.
+    private const string RevenueColour = "#23A15DFF";
+
     public float categoryCost;
     public float editorCost;
     public float equipmentCost;
@@ -27,9 +30,6 @@ public sealed class TubeControl : FeatureControl
     /// <summary>The popularity words, looked up once in the language of the scene.</summary>
     public List<string> rateString = [];
     public List<string> sponsorNameString = [];
-
-    // The game's green: a pure green would not read on the white card.
-    private const string RevenueColour = "#23A15DFF";
 
     private readonly List<GameObject> _videoObjects = [];
     private readonly List<GameObject> _categoryObjects = [];

@@ -27,47 +27,45 @@ public class CareerScreensTests
         Assert.DoesNotContain(host.Fakes.Log.Warnings, line => line.Contains("Image", StringComparison.Ordinal));
     }
 
+    public static TheoryData<string, string> Panels()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var lang in new[] { "EN", "AR", "IN", "DE" })
+        {
+            foreach (var panel in new[] { "edu", "jobs", "skills" })
+                data.Add(panel, lang);
+        }
+        return data;
+    }
+
+    // The panel, then its offer list and the detail of one offer, as a player opens them.
+    private static readonly Dictionary<string, string[]> Taps = new()
+    {
+        ["edu"] = [Grid + "btnEdu", EduBody + "/btnFormal", EduList + "/EduTemplate2"],
+        ["jobs"] = [Grid + "btnJobs", JobBody + "/btnFreelance", JobList + "/JobTemplate1"],
+        ["skills"] = [Grid + "btnSkills"],
+    };
+
     [Theory]
-    [InlineData("EN")]
-    [InlineData("AR")]
-    [InlineData("IN")]
-    [InlineData("DE")]
-    public void TheEducationPanels(string langId)
+    [MemberData(nameof(Panels))]
+    public void ThePanelItsListAndAnOffersDetail(string panel, string langId)
     {
         using var host = Playing(langId);
-        host.Tap(Grid + "btnEdu");
-        Save(host, "career-edu-" + langId);
-        host.Tap(EduBody + "/btnFormal");
-        Save(host, "career-edu-list-" + langId);
-        host.Tap(EduList + "/EduTemplate2");
-        Save(host, "career-edu-detail-" + langId);
+        string[] pictures = ["", "-list", "-detail"];
+        for (var i = 0; i < Taps[panel].Length; i++)
+        {
+            host.Tap(Taps[panel][i]);
+            Save(host, "career-" + panel + pictures[i] + "-" + langId);
+        }
     }
 
     [Theory]
     [InlineData("EN")]
     [InlineData("AR")]
-    [InlineData("IN")]
-    [InlineData("DE")]
-    public void TheJobsPanels(string langId)
+    public void ANewGamesSkillsShowThePlaceholder(string langId)
     {
-        using var host = Playing(langId);
-        host.Tap(Grid + "btnJobs");
-        Save(host, "career-jobs-" + langId);
-        host.Tap(JobBody + "/btnFreelance");
-        Save(host, "career-jobs-list-" + langId);
-        host.Tap(JobList + "/JobTemplate1");
-        Save(host, "career-jobs-detail-" + langId);
-    }
-
-    [Theory]
-    [InlineData("EN")]
-    [InlineData("AR")]
-    [InlineData("IN")]
-    [InlineData("DE")]
-    public void TheSkillsPanel(string langId)
-    {
-        using var host = Playing(langId);
+        using var host = Start(_ => { }, langId);
         host.Tap(Grid + "btnSkills");
-        Save(host, "career-skills-" + langId);
+        Save(host, "career-skills-none-" + langId);
     }
 }

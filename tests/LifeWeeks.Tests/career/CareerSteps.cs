@@ -49,6 +49,14 @@ internal static class CareerSteps
             host.Tap(Grid + button);
     }
 
+    /// <summary>Closes the message box if it is up: a question answered no, a message with OK.</summary>
+    public static void Dismiss(HeadlessHost host)
+    {
+        if (!BoxShown)
+            return;
+        host.Tap(host.Find(No).ActiveInHierarchy ? No : Ok);
+    }
+
     public static string Shown(HeadlessHost host, string path) => RowList.TextOf(host.Find(path), "").Content;
 
     public static (string Title, string Message) Told => (MessageBox.Instance!.ShownTitle, MessageBox.Instance.ShownMessage);

@@ -225,4 +225,19 @@ public class EducationPanelTests
         Assert.Equal(63, after.AllSkillList.Count);
         Assert.Empty(ShownRows(host, RunningRows));
     }
+
+    [Fact]
+    public void EscapeClosesTheDetailThenTheListThenThePanelAndTheOpeningIsReported()
+    {
+        using var host = Playing(5000);
+        ShowCourse(host, Online, 0);
+        string[] panels = ["SelectedEduPanel", "EduListPanel", "EducationPanel"];
+        foreach (var closed in panels)
+        {
+            host.Press(Key.Escape);
+            Assert.All(panels, p => Assert.Equal(
+                Array.IndexOf(panels, p) > Array.IndexOf(panels, closed), host.Find("Canvas/Panels/" + p).ActiveSelf));
+        }
+        Assert.Contains("screen_event", host.Fakes.Analytics.Events);
+    }
 }

@@ -260,4 +260,27 @@ public class ChannelActionTests
         Assert.Equal("DreamLine", Label(host, SponsorContent + "/txtCompanyName"));
         Assert.Equal(("DreamLine", 16, 4000f), (Stored(host).Tube.SponsorOffer.SponsorName, Stored(host).Tube.SponsorOffer.SponsorDuration, Stored(host).Tube.SponsorOffer.SponsorPrice));
     }
+
+    // ---- an unreadable record ----
+
+    [Fact]
+    public void AnUnreadableRecordOpensNothingAndAnActionOnItSavesNothing()
+    {
+        using var host = Open(db => db.Tube.TotalRevenue = 500);
+        host.Tap(Bottom + "/WithdrawBtn");
+        host.Fakes.Preferences.SetString(RecordStore.Key, "{ torn");
+        host.Tap(WithdrawOk);
+
+        var unreadable = (General(host, "strError") + "!", Lang(host).MenuStrings["strContinueError"]);
+        Assert.Equal(unreadable, (BoxTitle, BoxMessage));
+        Assert.True(Shown(host, Withdraw));
+        Assert.Equal(RecordStatus.Unreadable, RecordStore.Load().Status);
+        host.Tap(Ok);
+        host.Tap(Withdraw + "/BG/Header/CloseBtn");
+        host.Tap(Panel + "/BG/Header/CloseBtn");
+        host.Tap(OpenButton);
+
+        Assert.False(Shown(host, Panel));
+        Assert.Equal(unreadable, (BoxTitle, BoxMessage));
+    }
 }

@@ -37,8 +37,13 @@ internal static class ChannelScene
         string title = "") =>
         new()
         {
-            VideoID = id, VideoTitle = title.Length > 0 ? title : "Video " + id, VideoCategory = category,
-            VideoQuality = quality, VideoWeek = week, VideoView = views, VideoRevenue = revenue,
+            VideoID = id,
+            VideoTitle = title.Length > 0 ? title : "Video " + id,
+            VideoCategory = category,
+            VideoQuality = quality,
+            VideoWeek = week,
+            VideoView = views,
+            VideoRevenue = revenue,
         };
 
     public static HeadlessHost Open(Action<DataBase> prepare, string langId = "EN")

@@ -156,7 +156,7 @@ public class BankTests
         Assert.False(host.Find(Offers).ActiveSelf);
         Assert.Equal("Loan Detail", TextAt(host, ActivityRow(0) + "/txtTitle"));
         Assert.False(host.Find(ActivityRow(0) + "/btnControl").ActiveSelf);
-        Assert.Equal("Installment: $82.50/w.", TextAt(host, ActivityRow(0) + "/txtInstallmentAmount").Replace(Lang(host).GeneralStrings["strWeekShort"], "w."));
+        Assert.Equal("Installment: $82.50/" + Lang(host).GeneralStrings["strWeekShort"], TextAt(host, ActivityRow(0) + "/txtInstallmentAmount"));
     }
 
     [Fact]
@@ -323,6 +323,19 @@ public class BankTests
         {
             Assert.Equal(-1, stored.Bank.currentInterest.creditDuration);
         }
+    }
+
+    [Fact]
+    public void WithNoDepositOfferDrawnNothingIsDeposited()
+    {
+        // A damaged record: a deposit of -1 weeks would be an empty slot that kept the money.
+        using var host = Start(db => db.Bank.InterestOffer = new CreditModal());
+        var before = host.Fakes.Preferences.GetString(RecordStore.Key);
+        host.Tap(OpenButton);
+        host.Tap(DepositButton);
+        host.TypeInto(Entry, "100");
+        host.Tap(DepositBody + "/btnOk");
+        Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
     }
 
     [Fact]
