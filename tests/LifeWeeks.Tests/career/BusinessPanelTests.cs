@@ -310,19 +310,21 @@ public class BusinessPanelTests
         Assert.Equal((0.5f, 1, 509.5f), (db.MyBusinesses[0].currentBudget, db.MyBusinesses[0].closingDuration, db.playerStats.money));
     }
 
-    // money, button -> what Max fills in
+    // the balance, button -> what Max fills in
     [Theory]
     [InlineData(56.789f, "btnDeposit", "56.78")]
     [InlineData(0.29f, "btnDeposit", "0.29")]
     [InlineData(-20f, "btnDeposit", "0")]
     [InlineData(0f, "btnDeposit", "0")]
-    [InlineData(100f, "btnGetMoney", "1234.56")]
-    public void MaxFillsTheBalanceInCentsNeverAboveIt(float money, string button, string filled)
+    [InlineData(1234.567f, "btnGetMoney", "1234.56")]
+    [InlineData(-50f, "btnGetMoney", "0")]
+    public void MaxFillsTheBalanceInCentsNeverAboveIt(float balance, string button, string filled)
     {
+        var deposit = button == "btnDeposit";
         using var host = Start(db =>
         {
-            db.playerStats.money = money;
-            Own(db, Business(1, cash: 1234.567f));
+            db.playerStats.money = deposit ? balance : 100;
+            Own(db, Business(1, cash: deposit ? 1000 : balance));
         });
         OpenDetail(host);
         host.Tap(DetailBody + "/Controls/" + button);
@@ -480,5 +482,24 @@ public class BusinessPanelTests
         Assert.True(host.Find(Panel).ActiveSelf);
         host.Press(Key.Escape);
         Assert.False(host.Find(Panel).ActiveSelf);
+    }
+
+    [Fact]
+    public void BusinessRowsAreClonedOnceAndReused()
+    {
+        using var host = Start(db =>
+        {
+            Own(db, Business(1, cash: 100));
+            Own(db, Business(2, manager: BusinessRules.Nobody()));
+        });
+        OpenDetail(host, 1);
+        host.Tap(DetailBody + "/Controls/btnSell");
+        host.Tap(BoxYes);
+        host.Tap(Panel + "/BG/Header/CloseBtn");
+        Open(host);
+
+        Assert.Equal(3, host.Find(List).ChildCount);
+        Assert.Equal([true, false], new[] { Row(0), Row(1) }.Select(r => host.Find(r).ActiveSelf));
+        Assert.Equal("Shop 2", Label(host, Row(0) + "/txtTitle"));
     }
 }
