@@ -23,8 +23,7 @@ public class BusinessBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _host = BenchGame.Start();
-        _game = BenchGame.Manager(_host);
+        (_host, _game) = BenchGame.Start();
         Play();
         _played = Platform.Preferences.GetString(RecordStore.Key);
         _record = RecordJson.FromJson<DataBase>(_played);

@@ -21,8 +21,7 @@ public class CareerBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _host = BenchGame.Start();
-        _game = BenchGame.Manager(_host);
+        (_host, _game) = BenchGame.Start();
         for (var week = 0; week < Weeks; week++)
             PlayWeek();
         _played = Platform.Preferences.GetString(RecordStore.Key);

@@ -22,7 +22,7 @@ public class CareerPanelBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _host = BenchGame.Start();
+        (_host, _) = BenchGame.Start();
         var record = RecordStore.Load().Record!;
         record.ShowTuts = false;
         record.AvailableSkills = [.. Enumerable.Range(1, 20)];

@@ -15,8 +15,7 @@ public class TurnBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        _host = BenchGame.Start();
-        _game = BenchGame.Manager(_host);
+        (_host, _game) = BenchGame.Start();
         _newGame = Platform.Preferences.GetString(RecordStore.Key);
     }
 

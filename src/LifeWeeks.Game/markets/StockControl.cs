@@ -50,7 +50,11 @@ public sealed class StockControl : FeatureControl
 
     public void CloseTradePanel() => _ui.TradePanel.Hide();
 
-    public void CloseSelectedStock() => _ui.SelectedStockPanel.Hide();
+    public void CloseSelectedStock()
+    {
+        _ui.SelectedStockPanel.Hide();
+        _ui.TradePanel.Card.SetActive(true);
+    }
 
     /// <summary>
     /// The assets the filter passes. Every asset has its own row, made once in catalogue order and named by its
@@ -70,6 +74,8 @@ public sealed class StockControl : FeatureControl
     {
         _selectedID = stock.stockID;
         _ui.SelectedStockPanel.Open(stock.stockShort);
+        // The detail's card covers the list's exactly: the list under it would only cost drawing.
+        _ui.TradePanel.Card.SetActive(false);
         FillDetail(stock);
         _ui.BtnBuyMax.AddOnClick(() => TradeControl("BuyMax", stock));
         _ui.BtnSellMax.AddOnClick(() => TradeControl("SellMax", stock));

@@ -10,7 +10,7 @@ namespace LifeWeeks.Game;
 public static class TradePanel
 {
     public const float RowHeight = 150;
-    public const float TableRowHeight = 50;
+    public const float TableRowHeight = 52;
 
     private static readonly Color IconTint = Color.Hex("#E3EBFF");
     private static readonly Color BuyTint = Color.Hex("#DDF3E6");
@@ -60,8 +60,9 @@ public static class TradePanel
         var dropdown = box.AddComponent<Dropdown>();
         dropdown.CaptionText = Ui.Label(Ui.Inset(box, "Label", 40, 0, 120, 0), "", Theme.BodySize, Theme.Ink,
             TextAnchor.MiddleLeft, bold: true);
-        // A down arrow of its own: a turned "next" arrow would point up once mirrored.
-        Ui.Icon(Ui.Place(box, "Arrow", new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(52, 52)), "Icons/ArrowDown");
+        var arrow = Ui.Place(box, "Arrow", new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(52, 52));
+        Ui.Icon(arrow, "Icons/Next");
+        arrow.RectTransform.Rotation = -90;
         return dropdown;
     }
 
@@ -75,10 +76,10 @@ public static class TradePanel
         var holder = Ui.Place(row, "IconHolder", new Vector2(0, 0.5f), new Vector2(85, 0), new Vector2(110, 110));
         Ui.Box(holder, Theme.Surface, 55).RaycastTarget = false;
         Ui.Icon(Ui.Place(holder, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(76, 76)), "");
-        Ui.Label(Ui.Inset(row, "txtTitle", 170, 20, 330, 75), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
-        Ui.Label(Ui.Inset(row, "txtShort", 170, 78, 330, 20), "", Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleLeft);
-        Ui.Label(Ui.Inset(row, "txtPrice", 640, 20, 36, 75), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
-        Ui.Label(Ui.Inset(row, "txtRate", 640, 78, 36, 20), "", Theme.SmallSize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
+        Ui.Label(Ui.Inset(row, "txtTitle", 170, 10, 330, 72), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        Ui.Label(Ui.Inset(row, "txtShort", 170, 80, 330, 12), "", Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        Ui.Label(Ui.Inset(row, "txtPrice", 640, 10, 36, 72), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
+        Ui.Label(Ui.Inset(row, "txtRate", 640, 80, 36, 12), "", Theme.SmallSize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
         row.SetActive(false);
         return row;
     }
@@ -89,9 +90,9 @@ public static class TradePanel
         var icon = Ui.Place(container, "Icon", new Vector2(0, 1), new Vector2(100, -95), new Vector2(130, 130));
         Ui.Box(icon, IconTint, 65).RaycastTarget = false;
         Ui.Icon(Ui.Place(icon, "Image", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(90, 90)), "");
-        Ui.Label(Strip(container, "txtTitle", 30, 70, 190, 340), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        Ui.Label(Strip(container, "txtTitle", 20, 84, 190, 340), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
         Ui.Label(Strip(container, "txtSector", 100, 60, 190, 340), "", Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleLeft);
-        Ui.Label(Strip(container, "txtPrice", 30, 70, 690, 40), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
+        Ui.Label(Strip(container, "txtPrice", 20, 84, 690, 40), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
         Ui.Label(Strip(container, "txtPriceRate", 100, 60, 690, 40), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
     }
 
@@ -121,8 +122,8 @@ public static class TradePanel
         Ui.Box(table, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
         var grid = Ui.Fill(table, "TableGrid");
         var layout = grid.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 4;
-        layout.Padding = RectOffset.All(12);
+        layout.Spacing = 2;
+        layout.Padding = RectOffset.All(8);
         layout.ControlChildWidth = true;
         var row = grid.AddChild("TableTemplate");
         row.RectTransform.SizeDelta = new Vector2(0, TableRowHeight);

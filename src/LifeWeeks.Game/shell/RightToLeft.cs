@@ -68,11 +68,18 @@ public static class RightToLeft
         if (obj.GetComponent<Text>() is { } text)
             text.Alignment = Swap(text.Alignment);
         if (obj.GetComponent<Image>() is { } image && DirectionalIcons.Contains(image.Sprite))
-            obj.RectTransform.Scale = new Vector2(-obj.RectTransform.Scale.X, obj.RectTransform.Scale.Y);
+            FlipIcon(obj.RectTransform);
         if (obj.GetComponent<HorizontalLayoutGroup>() is { } row)
             row.ReverseArrangement = !row.ReverseArrangement;
         if (obj.GetComponent<GridLayoutGroup>() is { } grid)
             grid.RightToLeft = !grid.RightToLeft;
+    }
+
+    // A mirror image of the icon as drawn: a turned arrow (a dropdown's "down") keeps pointing down.
+    private static void FlipIcon(RectTransform rect)
+    {
+        rect.Scale = new Vector2(-rect.Scale.X, rect.Scale.Y);
+        rect.Rotation = -rect.Rotation;
     }
 
     private static TextAnchor Swap(TextAnchor anchor) => anchor switch

@@ -271,7 +271,7 @@ public class ChannelActionTests
         host.Fakes.Preferences.SetString(RecordStore.Key, "{ torn");
         host.Tap(WithdrawOk);
 
-        var unreadable = (General(host, "strError") + "!", Lang(host).MenuStrings["strContinueError"]);
+        var unreadable = (General(host, "strError") + "!", Lang(host).MenuStrings["strSaveDamaged"]);
         Assert.Equal(unreadable, (BoxTitle, BoxMessage));
         Assert.True(Shown(host, Withdraw));
         Assert.Equal(RecordStatus.Unreadable, RecordStore.Load().Status);

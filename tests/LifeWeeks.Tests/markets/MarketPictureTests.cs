@@ -25,6 +25,8 @@ public class MarketPictureTests
 
         host.Tap(TradeButton);
         host.RenderPng(Screens.Screens.File("trade-list-" + langId));
+        host.ChooseOption(Filter, 1);
+        host.RenderPng(Screens.Screens.File("trade-commodities-" + langId));
         OpenStock(host, 23);
         host.RenderPng(Screens.Screens.File("trade-detail-" + langId));
         host.Tap(Detail + "/BG/Header/CloseBtn");

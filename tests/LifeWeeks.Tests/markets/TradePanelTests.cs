@@ -258,6 +258,21 @@ public class TradePanelTests
     }
 
     [Fact]
+    public void HoldingsCountInTheSupportPanelsWealthAtTheirAveragePrice()
+    {
+        using var host = At(100, 150_000);
+        OpenStock(host, Share);
+        Enter(host, "1000", Buy);
+        host.Tap(Detail + "/BG/Header/CloseBtn");
+        host.Tap(Trade + "/BG/Header/CloseBtn");
+        Turn(host);
+        host.Tap(Ads.AdsScene.SupportButton);
+
+        // 50,000 in money and 100,000 in shares: the rate of a wealth above 100,000.
+        Assert.Equal("$150", Text(host, Ads.AdsScene.MoneyText));
+    }
+
+    [Fact]
     public void ATradeOnAnUnreadableRecordShowsTheErrorAndKeepsTheText()
     {
         using var host = At(100, 1000);
@@ -268,5 +283,35 @@ public class TradePanelTests
         var lang = Lang(host);
         Assert.Equal((lang.GeneralStrings["strError"] + "!", lang.MenuStrings["strSaveDamaged"]), ShownBox);
         Assert.Equal("{\"playerStats\":", host.Fakes.Preferences.GetString(RecordStore.Key));
+    }
+
+    [Fact]
+    public void EachPanelReportsItsOpeningAndEscapeClosesTheTopmostFirst()
+    {
+        using var host = Start(_ => { });
+        host.Tap(NewsButton);
+        host.Press(Key.Escape);
+        Assert.False(host.Find(NewsCard).ActiveSelf);
+        OpenStock(host, Share);
+        Assert.Equal(["screen_event", "screen_event"], host.Fakes.Analytics.Events);
+
+        Assert.False(host.Find(Trade + "/BG").ActiveSelf);
+        host.Press(Key.Escape);
+        Assert.False(host.Find(Detail).ActiveSelf);
+        Assert.True(host.Find(Trade + "/BG").ActiveInHierarchy);
+        host.Press(Key.Escape);
+        Assert.False(host.Find(Trade).ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("AR")]
+    public void TheFilterArrowPointsDownInEitherDirection(string langId)
+    {
+        using var host = Start(_ => { }, langId);
+        var arrow = host.Find(Filter + "/Arrow").RectTransform;
+        var pointing = System.Numerics.Vector2.TransformNormal(System.Numerics.Vector2.UnitX, arrow.LocalToParent);
+        Assert.Equal(0, pointing.X, 3);
+        Assert.True(pointing.Y < -0.99f);
     }
 }
