@@ -61,6 +61,8 @@ public class BusinessPictureTests
         host.Tap(CreateButton);
         Picture(host, "sectors", langId);
         host.Tap(Sectors + "/SectorTemplate2");
+        host.Tap(LevelDropdown);
+        Picture(host, "levels", langId);
         host.ChooseOption(LevelDropdown, 5);
         Picture(host, "sector", langId);
     }
