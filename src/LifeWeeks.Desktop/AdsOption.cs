@@ -10,19 +10,22 @@ public static class AdsOption
 {
     public const string Flag = "--ads";
 
+    /// <summary>The setting that chooses the mode when the option is not given.</summary>
+    public const string EnvironmentVariable = "LIFEWEEKS_ADS";
+
     /// <summary>Reads the mode; false with the reason in <paramref name="error"/> when it names no mode.</summary>
     public static bool TryRead(IReadOnlyList<string> args, Func<string, string?> getEnvironment,
         out SimulatedAdMode mode, out string? error)
     {
         error = null;
-        var text = getEnvironment(SimulatedAdNetwork.EnvironmentVariable);
+        var text = getEnvironment(EnvironmentVariable);
         var index = LastIndexOf(args, Flag);
         if (index >= 0)
             text = index + 1 < args.Count ? args[index + 1] : null;
         if ((index < 0 || text != null) && SimulatedAdNetwork.TryParseMode(text, out mode))
             return true;
         mode = SimulatedAdMode.Normal;
-        error = $"{Flag} (or {SimulatedAdNetwork.EnvironmentVariable}) needs one of: normal, nonetwork, nofill, notready, failshow";
+        error = $"{Flag} (or {EnvironmentVariable}) needs one of: normal, nonetwork, nofill, notready, failshow";
         return false;
     }
 

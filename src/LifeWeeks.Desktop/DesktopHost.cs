@@ -12,7 +12,10 @@ public sealed class DesktopHost
 {
     private const int DefaultFrameRate = 60;
     private const int UncappedAbove = 1000;
-    private const int IdleSampleFrame = 60;
+    // Five seconds in, or halfway through a counted run: the splash, the menu's first picture and the
+    // runtime's warming up are behind, so what follows is the idle cost.
+    private const int IdleSampleFrame = 300;
+    private long _idleSampleFrame = IdleSampleFrame;
 
     private readonly GameWindow _window;
     private readonly FramePresenter _presenter;
@@ -31,9 +34,14 @@ public sealed class DesktopHost
 
     public long Frames { get; private set; }
 
+    /// <summary>Times the cached picture was put back on screen because the window's picture was damaged.</summary>
+    public long Represented { get; private set; }
+
     /// <summary>Runs until the window closes, the game quits, or <paramref name="frameLimit"/> frames have run.</summary>
     public void Run(int? frameLimit)
     {
+        if (frameLimit is { } frames)
+            _idleSampleFrame = Math.Max(IdleSampleFrame, frames / 2);
         while (!_window.CloseRequested && !Application.IsQuitRequested)
         {
             var start = Platform.Clock.RealtimeSinceStartup;
@@ -41,17 +49,18 @@ public sealed class DesktopHost
                 _intervals.Note(start);
             if (_window.Resized)
                 _loop.Invalidate();
-            var uncovered = _window.StateChanged();
-            if (uncovered)
+            var changed = _window.StateChanged();
+            if (changed)
                 Application.SetPaused(_window.IsMinimized);
+            var uncovered = changed | _window.Damaged(start);
             _window.CollectInput(_loop);
             _loop.RunFrame();
             Frames++;
-            if (Frames == IdleSampleFrame)
+            if (Frames == _idleSampleFrame)
                 _idleStart = (_wall.Elapsed, Process.GetCurrentProcess().TotalProcessorTime);
             if (frameLimit is { } limit && Frames >= limit)
                 return;
-            PresentOrPoll(uncovered);
+            PresentOrPoll(uncovered, start);
             KeepCap(start);
         }
     }
@@ -59,12 +68,12 @@ public sealed class DesktopHost
     /// <summary>One line for the log: how much was drawn and what an idle frame cost.</summary>
     public string Summary()
     {
-        var line = $"LifeWeeks: {Frames} frames run, {_presenter.FramesDrawn} drawn, {_presenter.TexturesUploaded} textures uploaded, {_presenter.Presented} presented, {_window.Taps} taps, {_window.KeyPresses} keys";
+        var line = $"LifeWeeks: {Frames} frames run, {_presenter.FramesDrawn} drawn, {_presenter.TexturesUploaded} textures uploaded, {_presenter.Presented} presented, {_window.Taps} taps, {_window.KeyPresses} keys, {Represented} put back after damage";
         if (_idleStart is { } idle && _wall.Elapsed > idle.Wall)
         {
             var cpu = Process.GetCurrentProcess().TotalProcessorTime - idle.Cpu;
             var share = 100 * cpu.TotalSeconds / (_wall.Elapsed - idle.Wall).TotalSeconds;
-            line += $"; after frame {IdleSampleFrame}: {share:0.0}% of one core";
+            line += $"; after frame {_idleSampleFrame}: {share:0.0}% of one core";
             if (_intervals.Count > 0)
                 line += $", median frame interval {_intervals.MedianMilliseconds():0.00} ms";
         }
@@ -72,13 +81,19 @@ public sealed class DesktopHost
     }
 
     /// <summary>
-    /// A new picture goes on screen at once; an unchanged one only again when the window comes back into view
-    /// (focused or restored). Presenting costs real work on software GL, so an idle window presents nothing.
+    /// A new picture goes on screen at once; an unchanged one only again when the window's picture was damaged
+    /// (uncovered, restored, moved, resized, focused). Presenting costs real work on software GL, so an idle,
+    /// undamaged window presents nothing, and a damaged one only puts the cached picture back.
     /// </summary>
-    private void PresentOrPoll(bool uncovered)
+    private void PresentOrPoll(bool uncovered, double now)
     {
         if (_presenter.NeedsPresent || uncovered)
+        {
             _presenter.Present();
+            _window.Presented(now);
+            if (!_presenter.WasNew)
+                Represented++;
+        }
         else
             GameWindow.Poll();
     }

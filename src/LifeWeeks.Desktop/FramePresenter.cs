@@ -46,12 +46,16 @@ public sealed class FramePresenter : IDisposable
     /// <summary>Draws the texture to the window and swaps; this also gathers the next input.</summary>
     public void Present()
     {
+        WasNew = NeedsPresent;
         Raylib.BeginDrawing();
         Draw();
         Raylib.EndDrawing();
         NeedsPresent = false;
         Presented++;
     }
+
+    /// <summary>Whether the last present showed a new picture rather than putting the cached one back.</summary>
+    public bool WasNew { get; private set; }
 
     /// <summary>Draws the texture and reads the window's pixels back into a PNG; false if it could not be written.</summary>
     public bool Screenshot(string file)

@@ -25,7 +25,11 @@ public sealed class GameWindow : IDisposable
     private readonly PointerButtonEdges _buttons = new();
     private readonly List<bool> _edges = new();
     private RawPointerButtons? _raw;
+    private WindowDamage? _damage;
+    private Vector2 _position;
+    private double _lastPresent;
     private Vector2 _lastMouse = new(float.NaN);
+    private bool _cursorInside;
     private (bool Focused, bool Minimized) _state;
     private bool _open;
 
@@ -50,6 +54,27 @@ public sealed class GameWindow : IDisposable
     /// <summary>The window is put away: the game counts as paused.</summary>
     public bool IsMinimized => Raylib.IsWindowMinimized();
 
+    /// <summary>
+    /// True when the picture on screen may be stale: the window was uncovered, mapped, moved or resized (as the
+    /// X server tells), or, where it tells nothing, a quarter of a second has passed since the last present.
+    /// </summary>
+    public bool Damaged(double now)
+    {
+        if (_damage != null)
+            return _damage.Drain();
+        // Asking for the position costs a round trip to the X server, so only where no notices come.
+        var position = Raylib.GetWindowPosition();
+        var moved = position != _position;
+        _position = position;
+        return moved || now - _lastPresent >= RepresentInterval;
+    }
+
+    /// <summary>Where the X server tells nothing of damage, the cached picture is put back this often.</summary>
+    public const double RepresentInterval = 0.25;
+
+    /// <summary>Notes that the picture was just put on screen.</summary>
+    public void Presented(double now) => _lastPresent = now;
+
     /// <summary>True once each time the window gains or loses focus, or is minimised or restored.</summary>
     public bool StateChanged()
     {
@@ -72,7 +97,7 @@ public sealed class GameWindow : IDisposable
         // Escape belongs to the game (it closes the top panel), not to Raylib's quit shortcut.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(180, 320);
-        return new GameWindow { _open = true, _raw = RawPointerButtons.Open() };
+        return new GameWindow { _open = true, _raw = RawPointerButtons.Open(), _damage = WindowDamage.Open() };
     }
 
     /// <summary>Reads the input Raylib gathered at the last poll and queues it on the loop, in canvas units.</summary>
@@ -86,6 +111,7 @@ public sealed class GameWindow : IDisposable
                 loop.Enqueue(new InputEvent.PointerMove(position));
             _lastMouse = pixel;
         }
+        NoteCursorLeaving(loop);
         CollectButtons(loop, pixel);
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0)
@@ -107,6 +133,15 @@ public sealed class GameWindow : IDisposable
     {
         KeyPresses++;
         loop.Enqueue(new InputEvent.KeyPress(key));
+    }
+
+    // Outside the window the pointer is over nothing of the game, so no button stays lit.
+    private void NoteCursorLeaving(GameLoop loop)
+    {
+        var inside = Raylib.IsCursorOnScreen();
+        if (_cursorInside && !inside)
+            loop.Enqueue(new InputEvent.PointerLeft());
+        _cursorInside = inside;
     }
 
     /// <summary>The engine's key for a Raylib key, or null for keys the game does not use.</summary>
@@ -164,6 +199,7 @@ public sealed class GameWindow : IDisposable
             return;
         _open = false;
         _raw?.Dispose();
+        _damage?.Dispose();
         Raylib.CloseWindow();
     }
 

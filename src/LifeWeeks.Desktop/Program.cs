@@ -11,6 +11,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        Platform.Product = DesktopProduct.Identity;
         var options = HostOptions.Parse(args, out var error);
         if (options == null)
             return Fail($"LifeWeeks: {error}", 2);

@@ -35,28 +35,16 @@ public sealed unsafe class RawPointerButtons : IDisposable
     }
 
     /// <summary>Null where there is no X display or it has no raw input events (the caller falls back to polled state).</summary>
-    public static RawPointerButtons? Open()
-    {
-        if (!OperatingSystem.IsLinux())
-            return null;
-        try
-        {
-            return TryOpen();
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
-    }
+    public static RawPointerButtons? Open() => X11.Connect(Listen);
 
     /// <summary>Adds the presses (true) and releases (false) that arrived since the last call, in order.</summary>
     public void Drain(List<bool> edges)
     {
         fixed (byte* ev = _event)
         {
-            while (XPending(_display) > 0)
+            while (X11.XPending(_display) > 0)
             {
-                XNextEvent(_display, ev);
+                X11.XNextEvent(_display, ev);
                 if (*(int*)ev != GenericEvent || *(int*)(ev + CookieExtension) != _opcode || XGetEventData(_display, ev) == 0)
                     continue;
                 var type = *(int*)(ev + CookieEventType);
@@ -75,25 +63,19 @@ public sealed unsafe class RawPointerButtons : IDisposable
         return (x, y);
     }
 
-    public void Dispose() => XCloseDisplay(_display);
+    public void Dispose() => X11.XCloseDisplay(_display);
 
-    private static RawPointerButtons? TryOpen()
+    private static RawPointerButtons? Listen(nint display)
     {
-        var display = XOpenDisplay(0);
-        if (display == 0)
-            return null;
         if (XQueryExtension(display, "XInputExtension", out var opcode, out _, out _) == 0 || !HasRawEventsForAll(display))
-        {
-            XCloseDisplay(display);
             return null;
-        }
-        var root = XDefaultRootWindow(display);
+        var root = X11.XDefaultRootWindow(display);
         var bits = stackalloc byte[4];
         bits[RawButtonPress / 8] |= 1 << (RawButtonPress % 8);
         bits[RawButtonRelease / 8] |= 1 << (RawButtonRelease % 8);
         var mask = new EventMask { DeviceId = AllMasterDevices, Length = 4, Bits = bits };
         XISelectEvents(display, root, &mask, 1);
-        XFlush(display);
+        X11.XFlush(display);
         return new RawPointerButtons(display, root, opcode);
     }
 
@@ -112,20 +94,14 @@ public sealed unsafe class RawPointerButtons : IDisposable
         public byte* Bits;
     }
 
-    private const string X11 = "libX11.so.6";
+    private const string XLib = "libX11.so.6";
     private const string XInput = "libXi.so.6";
 
-    [DllImport(X11)] private static extern nint XOpenDisplay(nint name);
-    [DllImport(X11)] private static extern int XCloseDisplay(nint display);
-    [DllImport(X11)] private static extern nint XDefaultRootWindow(nint display);
-    [DllImport(X11)] private static extern int XFlush(nint display);
-    [DllImport(X11)] private static extern int XPending(nint display);
-    [DllImport(X11)] private static extern int XNextEvent(nint display, byte* ev);
-    [DllImport(X11)] private static extern int XGetEventData(nint display, byte* cookie);
-    [DllImport(X11)] private static extern void XFreeEventData(nint display, byte* cookie);
-    [DllImport(X11)] private static extern int XQueryExtension(nint display, string name, out int opcode, out int firstEvent, out int firstError);
+    [DllImport(XLib)] private static extern int XGetEventData(nint display, byte* cookie);
+    [DllImport(XLib)] private static extern void XFreeEventData(nint display, byte* cookie);
+    [DllImport(XLib)] private static extern int XQueryExtension(nint display, string name, out int opcode, out int firstEvent, out int firstError);
 
-    [DllImport(X11)]
+    [DllImport(XLib)]
     private static extern int XQueryPointer(nint display, nint window, out nint root, out nint child,
         out int rootX, out int rootY, out int windowX, out int windowY, out uint mask);
 

@@ -11,6 +11,7 @@ public sealed class EventSystem
     private const float DragThreshold = 12f;
 
     private IPointerClickHandler? _pressed;
+    private Button? _hovered;
     private ScrollRect? _dragScroll;
     private Vector2 _pressPosition;
     private Vector2 _lastPosition;
@@ -41,8 +42,9 @@ public sealed class EventSystem
         switch (input)
         {
             case InputEvent.PointerDown down: PointerDown(scene, down.Position); break;
-            case InputEvent.PointerMove move: PointerMove(move.Position); break;
+            case InputEvent.PointerMove move: PointerMove(move.Position); Hover(scene, move.Position); break;
             case InputEvent.PointerUp up: PointerUp(scene, up.Position); break;
+            case InputEvent.PointerLeft: SetHovered(null); break;
             case InputEvent.Wheel wheel: Raycaster.FindScroll(scene, wheel.Position)?.Wheel(wheel.Notches); break;
             case InputEvent.KeyPress key: KeyPress(key.Key); break;
             case InputEvent.TextTyped text: _focused?.TypeText(text.Text); break;
@@ -64,6 +66,8 @@ public sealed class EventSystem
 
     public void Reset()
     {
+        ShowPressed(false);
+        SetHovered(null);
         _pressed = null;
         _dragScroll = null;
         _dragging = false;
@@ -80,6 +84,7 @@ public sealed class EventSystem
         _dragScroll = hit?.GetComponentInParent<ScrollRect>();
         _pressPosition = _lastPosition = position;
         _dragging = false;
+        ShowPressed(true);
         if (_focused != null && !ReferenceEquals(_pressed, _focused))
             _focused.EndEdit();
     }
@@ -89,13 +94,17 @@ public sealed class EventSystem
         if (_dragScroll != null && !_dragging && Vector2.Distance(position, _pressPosition) > DragThreshold)
             _dragging = true;
         if (_dragging)
+        {
+            ShowPressed(false);
             _dragScroll!.ScrollBy(position - _lastPosition);
+        }
         _lastPosition = position;
     }
 
     private void PointerUp(Scene scene, Vector2 position)
     {
         PointerMove(position);
+        ShowPressed(false);
         var pressed = _pressed;
         var wasDrag = _dragging;
         _pressed = null;
@@ -108,6 +117,30 @@ public sealed class EventSystem
             return;
         LastClicked = pressed as Component;
         pressed.OnPointerClick();
+    }
+
+    // Only a real pointer move changes the hover: a tap (a press and release in place) leaves it be.
+    private void Hover(Scene scene, Vector2 position)
+    {
+        var hit = Raycaster.Hit(scene, position);
+        SetHovered(hit == null ? null : Raycaster.ClickHandlerOf(hit) as Button);
+    }
+
+    private void SetHovered(Button? button)
+    {
+        if (ReferenceEquals(button, _hovered))
+            return;
+        if (_hovered != null)
+            _hovered.IsHovered = false;
+        _hovered = button;
+        if (button != null)
+            button.IsHovered = true;
+    }
+
+    private void ShowPressed(bool pressed)
+    {
+        if (_pressed is Button button)
+            button.IsPressed = pressed && button.IsInteractable;
     }
 
     private void KeyPress(Key key)

@@ -11,6 +11,9 @@ public abstract record InputEvent
 
     public sealed record PointerUp(Vector2 Position) : InputEvent;
 
+    /// <summary>The pointer left the window: nothing is under it any more.</summary>
+    public sealed record PointerLeft : InputEvent;
+
     /// <summary>Positive notches scroll up.</summary>
     public sealed record Wheel(Vector2 Position, float Notches) : InputEvent;
 

@@ -10,9 +10,11 @@ namespace LifeWeeks.Engine.Render;
 public sealed class SceneRenderer
 {
     private static readonly Color DimTint = new(0.78f, 0.78f, 0.78f, 0.5f);
+    private static readonly Color HoverTint = new(0.94f, 0.94f, 0.94f, 1f);
+    private static readonly Color PressedTint = new(0.78f, 0.78f, 0.78f, 1f);
 
     private readonly SKPaint _fill = new() { IsAntialias = true };
-    private readonly HashSet<Graphic> _dimmed = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Graphic, Color> _tints = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Text, InputField> _carets = new(ReferenceEqualityComparer.Instance);
     private SKMatrix _view;
     private float _pixelScale;
@@ -61,7 +63,7 @@ public sealed class SceneRenderer
         var flip = new Matrix3x2(scale, 0, 0, -scale, offset.X, offset.Y + Canvas.ReferenceHeight * scale);
         _view = SkiaConvert.ToSk(flip).PostConcat(canvas.TotalMatrix);
         _pixelScale = scale;
-        _dimmed.Clear();
+        _tints.Clear();
         _carets.Clear();
         canvas.Save();
         var roots = scene.Roots;
@@ -122,28 +124,34 @@ public sealed class SceneRenderer
             canvas.ClipRect(SKRect.Create(rect.Width, rect.Height), SKClipOperation.Intersect, true);
         }
         var scroll = obj.GetComponent<ScrollRect>() ?? enclosing;
-        var rowsOf = enclosing != null && enclosing.IsContent(obj) ? enclosing : null;
+        var window = enclosing != null && enclosing.IsContent(obj) ? enclosing.Window() : (RowWindow?)null;
         var children = obj.Children;
         for (var i = 0; i < children.Count; i++)
-            if (rowsOf == null || rowsOf.Shows(children[i].RectTransform))
+            if (window is not { } view || view.Shows(children[i].RectTransform))
                 DrawObject(canvas, children[i], world, scroll);
         if (masked)
             canvas.Restore();
     }
 
-    /// <summary>Buttons that cannot be pressed dim their graphic; focused fields show a caret in their text.</summary>
+    /// <summary>
+    /// A button tints its graphic: dimmed when it cannot be pressed, darker while held, a little darker under
+    /// the pointer. Focused fields show a caret in their text.
+    /// </summary>
     private void NoteWidgets(IReadOnlyList<Component> components)
     {
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (component is Button { Enabled: true, Interactable: false } button
+            if (component is Button { Enabled: true } button && TintOf(button) is { } tint
                 && (button.TargetGraphic ?? component.GetComponent<Image>()) is { } target)
-                _dimmed.Add(target);
+                _tints[target] = tint;
             else if (component is InputField { TextComponent: { } text, CaretVisible: true } field)
                 _carets[text] = field;
         }
     }
+
+    private static Color? TintOf(Button button) =>
+        !button.Interactable ? DimTint : button.IsPressed ? PressedTint : button.IsHovered ? HoverTint : null;
 
     /// <summary>Maps the rectangle to (0, 0, width, height) with y down, then to pixels.</summary>
     private SKMatrix FrameMatrix(RectF rect, Matrix3x2 world)
@@ -155,8 +163,8 @@ public sealed class SceneRenderer
     private void DrawGraphic(SKCanvas canvas, Graphic graphic, SKMatrix frame, RectF rect)
     {
         var color = graphic.Color;
-        if (_dimmed.Contains(graphic))
-            color = new Color(color.R * DimTint.R, color.G * DimTint.G, color.B * DimTint.B, color.A * DimTint.A);
+        if (_tints.TryGetValue(graphic, out var tint))
+            color = new Color(color.R * tint.R, color.G * tint.G, color.B * tint.B, color.A * tint.A);
         // Nothing to draw in an empty rectangle, and nothing sane in one made of NaN or infinity.
         if (!(rect.Width > 0 && rect.Height > 0) || !IsFinite(rect) || !IsFinite(frame))
             return;
@@ -175,6 +183,7 @@ public sealed class SceneRenderer
     private void DrawImage(SKCanvas canvas, Image image, Color color, RectF rect, SKMatrix frame)
     {
         var bounds = SKRect.Create(rect.Width, rect.Height);
+        _fill.IsAntialias = !image.PixelSnap;
         var filled = image.Type == ImageType.Filled;
         if (filled && image.FillAmount <= 0)
             return;
@@ -248,6 +257,7 @@ public sealed class SceneRenderer
         var width = Math.Max(2f, 1.5f / Math.Max(_pixelScale, 0.01f));
         _fill.Color = SkiaConvert.ToSk(color.WithAlpha(Math.Max(color.A, 0.8f)));
         _fill.ColorFilter = null;
+        _fill.IsAntialias = true;
         canvas.DrawRect(SKRect.Create(caret.Left - width / 2, caret.Top, width, caret.Height), _fill);
     }
 

@@ -3,7 +3,10 @@ namespace LifeWeeks.Engine;
 /// <summary>A node of the scene tree: a name, an active flag, children, components and a rectangle.</summary>
 public sealed class GameObject
 {
-    private readonly List<GameObject> _children = new();
+    // Shared by every object without children until it gets one: most objects of a list row are leaves.
+    private static readonly List<GameObject> NoChildren = new();
+
+    private List<GameObject>? _children;
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
     private string _name;
@@ -26,11 +29,11 @@ public sealed class GameObject
 
     public Scene? Scene { get; internal set; }
 
-    public IReadOnlyList<GameObject> Children => _children;
+    public IReadOnlyList<GameObject> Children => Kids;
 
     public IReadOnlyList<Component> Components => _components;
 
-    public int ChildCount => _children.Count;
+    public int ChildCount => Kids.Count;
 
     public bool ActiveSelf => _activeSelf;
 
@@ -38,9 +41,11 @@ public sealed class GameObject
 
     public bool ActiveInHierarchy => _activeSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? true);
 
-    public int SiblingIndex => Parent?._children.IndexOf(this) ?? Scene?.Roots.IndexOf(this) ?? 0;
+    public int SiblingIndex => Parent?.Kids.IndexOf(this) ?? Scene?.Roots.IndexOf(this) ?? 0;
 
-    public GameObject GetChild(int index) => _children[index];
+    public GameObject GetChild(int index) => Kids[index];
+
+    private List<GameObject> Kids => _children ?? NoChildren;
 
     public void SetActive(bool active)
     {
@@ -66,7 +71,7 @@ public sealed class GameObject
 
     public GameObject? FindChild(string name)
     {
-        foreach (var child in _children)
+        foreach (var child in Kids)
             if (child.Name == name)
                 return child;
         return null;
@@ -77,7 +82,7 @@ public sealed class GameObject
     {
         if (Name == name)
             return this;
-        foreach (var child in _children)
+        foreach (var child in Kids)
             if (child.FindDeep(name) is { } found)
                 return found;
         return null;
@@ -97,7 +102,7 @@ public sealed class GameObject
         Detach();
         if (parent == null)
             return;
-        var list = parent._children;
+        var list = parent._children ??= new List<GameObject>();
         list.Insert(index < 0 || index > list.Count ? list.Count : index, this);
         Parent = parent;
         ChangeTracker.MarkChanged();
@@ -109,7 +114,7 @@ public sealed class GameObject
     {
         if (Parent == null)
             return;
-        var list = Parent._children;
+        var list = Parent.Kids;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
         ChangeTracker.MarkChanged();
@@ -157,7 +162,7 @@ public sealed class GameObject
             return null;
         if (GetComponent<T>() is { } own)
             return own;
-        foreach (var child in _children)
+        foreach (var child in Kids)
             if (child.GetComponentInChildren<T>(includeInactive) is { } found)
                 return found;
         return null;
@@ -183,7 +188,7 @@ public sealed class GameObject
         if (!includeInactive && !ActiveInHierarchy)
             return;
         found.AddRange(_components.OfType<T>());
-        foreach (var child in _children)
+        foreach (var child in Kids)
             child.CollectComponents(found, includeInactive);
     }
 
@@ -222,7 +227,7 @@ public sealed class GameObject
 
     internal void AttachClonedChild(GameObject child)
     {
-        _children.Add(child);
+        (_children ??= new List<GameObject>()).Add(child);
         child.Parent = this;
     }
 
@@ -236,7 +241,7 @@ public sealed class GameObject
     {
         if (Parent != null)
         {
-            Parent._children.Remove(this);
+            Parent.Kids.Remove(this);
             Parent = null;
             ChangeTracker.MarkChanged();
         }
@@ -246,7 +251,7 @@ public sealed class GameObject
     private void MarkDestroyed()
     {
         IsDestroyed = true;
-        foreach (var child in _children)
+        foreach (var child in Kids)
             child.MarkDestroyed();
     }
 

@@ -25,6 +25,12 @@ internal sealed class RoutineRunner
 
     public void StopAll(Component owner)
     {
+        // Most components never run a routine: look before making a list to stop.
+        var any = false;
+        foreach (var co in _running)
+            any |= co.Owner == owner;
+        if (!any)
+            return;
         foreach (var co in _running.Where(c => c.Owner == owner).ToList())
             Stop(co);
     }

@@ -74,7 +74,7 @@ public sealed class Scene
     {
         IsRunning = true;
         foreach (var component in _components.ToList())
-            Apply(component);
+            Apply(component, component.GameObject.ActiveInHierarchy);
     }
 
     internal void Attach(GameObject obj)
@@ -94,23 +94,32 @@ public sealed class Scene
     {
         Join(component);
         if (IsRunning)
-            Apply(component);
+            Apply(component, component.GameObject.ActiveInHierarchy);
     }
 
-    internal void RefreshActivation(GameObject obj)
+    internal void RefreshActivation(GameObject obj) => RefreshActivation(obj, obj.Parent?.ActiveInHierarchy ?? true);
+
+    // Whether the object is shown is worked out once on the way down, and again only after game code ran.
+    private void RefreshActivation(GameObject obj, bool parentActive)
     {
-        foreach (var component in obj.Components.ToList())
-            Apply(component);
-        foreach (var child in obj.Children.ToList())
-            RefreshActivation(child);
+        var active = parentActive && obj.ActiveSelf && !obj.IsDestroyed;
+        using (var components = new Snapshot<Component>(obj.Components))
+            for (var i = 0; i < components.Count; i++)
+                if (Apply(components[i], active))
+                    active = obj.ActiveInHierarchy;
+        using var children = new Snapshot<GameObject>(obj.Children);
+        for (var i = 0; i < children.Count; i++)
+            RefreshActivation(children[i], active);
     }
 
     internal void DestroyTree(GameObject obj)
     {
-        foreach (var child in obj.Children.ToList())
-            DestroyTree(child);
-        foreach (var component in obj.Components.ToList())
-            Kill(component);
+        using (var children = new Snapshot<GameObject>(obj.Children))
+            for (var i = 0; i < children.Count; i++)
+                DestroyTree(children[i]);
+        using (var components = new Snapshot<Component>(obj.Components))
+            for (var i = 0; i < components.Count; i++)
+                Kill(components[i]);
         obj.Scene = null;
     }
 
@@ -123,7 +132,7 @@ public sealed class Scene
             if (state.Started || !state.Enabled || state.Destroyed)
                 continue;
             state.Started = true;
-            Guard(component, "Start", component.Start);
+            Call(component, LifecycleMethod.Start);
         }
     }
 
@@ -132,7 +141,7 @@ public sealed class Scene
         _updating = true;
         foreach (var component in _lively.ToList())
             if (component.Lifecycle is { Started: true, Enabled: true, Destroyed: false })
-                Guard(component, "Update", component.Update);
+                Call(component, LifecycleMethod.Update);
         _updating = false;
     }
 
@@ -180,30 +189,32 @@ public sealed class Scene
         _destroyedSinceCompaction = 0;
     }
 
-    private void Apply(Component component)
+    /// <summary>Brings the component's lifecycle in line with its object; true when game code ran.</summary>
+    private bool Apply(Component component, bool objectActive)
     {
         var state = component.Lifecycle;
         if (state.Destroyed || !IsRunning)
-            return;
-        var objectActive = component.GameObject.ActiveInHierarchy;
+            return false;
+        var ran = false;
         if (objectActive && !state.Awoken)
         {
             state.Awoken = true;
-            Guard(component, "Awake", component.Awake);
+            ran |= Call(component, LifecycleMethod.Awake);
         }
         var shouldBeEnabled = objectActive && component.Enabled && !state.Destroyed;
         if (shouldBeEnabled && !state.Enabled)
         {
             state.Enabled = true;
-            Guard(component, "OnEnable", component.OnEnable);
+            ran |= Call(component, LifecycleMethod.OnEnable);
         }
         else if (!shouldBeEnabled && state.Enabled)
         {
             state.Enabled = false;
-            Guard(component, "OnDisable", component.OnDisable);
+            ran |= Call(component, LifecycleMethod.OnDisable);
         }
         if (!objectActive)
             Routines.StopAll(component);
+        return ran;
     }
 
     private void Kill(Component component)
@@ -214,14 +225,31 @@ public sealed class Scene
         if (state.Enabled)
         {
             state.Enabled = false;
-            Guard(component, "OnDisable", component.OnDisable);
+            Call(component, LifecycleMethod.OnDisable);
         }
         if (state.Awoken)
-            Guard(component, "OnDestroy", component.OnDestroy);
+            Call(component, LifecycleMethod.OnDestroy);
         state.Destroyed = true;
         Routines.StopAll(component);
         if (_joined.Remove(component))
             _destroyedSinceCompaction++;
+    }
+
+    /// <summary>Calls the method if the component's type has one of its own; true when it did.</summary>
+    private static bool Call(Component component, LifecycleMethod method)
+    {
+        if (!LifecycleMethods.Has(component.GetType(), method))
+            return false;
+        switch (method)
+        {
+            case LifecycleMethod.Awake: Guard(component, "Awake", component.Awake); break;
+            case LifecycleMethod.OnEnable: Guard(component, "OnEnable", component.OnEnable); break;
+            case LifecycleMethod.Start: Guard(component, "Start", component.Start); break;
+            case LifecycleMethod.Update: Guard(component, "Update", component.Update); break;
+            case LifecycleMethod.OnDisable: Guard(component, "OnDisable", component.OnDisable); break;
+            case LifecycleMethod.OnDestroy: Guard(component, "OnDestroy", component.OnDestroy); break;
+        }
+        return true;
     }
 
     private static void Guard(Component component, string phase, Action call)

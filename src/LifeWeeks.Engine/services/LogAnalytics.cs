@@ -7,7 +7,7 @@ public sealed class LogAnalytics : IAnalytics
 
     public LogAnalytics(IDebugLog? log = null) => _log = log;
 
-    public ServiceApp DefaultApp { get; } = new("LifeWeeks");
+    public ServiceApp DefaultApp { get; } = new(Platform.Product.Name);
 
     public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.FromResult(DependencyStatus.Available);
 

@@ -3,7 +3,7 @@ namespace LifeWeeks.Engine;
 /// <summary>No push-message service: the check succeeds and no token or message ever arrives.</summary>
 public sealed class NullPushMessages : IPushMessages
 {
-    public ServiceApp DefaultApp { get; } = new("LifeWeeks");
+    public ServiceApp DefaultApp { get; } = new(Platform.Product.Name);
 
     public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.FromResult(DependencyStatus.Available);
 

@@ -19,6 +19,9 @@ public static class Platform
     private static IAnalytics? _analytics;
     private static IPushMessages? _push;
 
+    /// <summary>The product the host runs; its names choose the data folder. Set by the host at start.</summary>
+    public static ProductIdentity Product { get; set; } = ProductIdentity.Unnamed;
+
     public static IPreferenceStore Preferences
     {
         get => _preferences ??= new FilePreferenceStore(DataFolder.Current);

@@ -8,9 +8,6 @@ namespace LifeWeeks.Engine;
 /// </summary>
 public sealed class SimulatedAdNetwork : IAdNetwork
 {
-    /// <summary>The setting that chooses the mode: nonetwork, nofill, notready or failshow (unset: normal).</summary>
-    public const string EnvironmentVariable = "LIFEWEEKS_ADS";
-
     private const string TickerName = "SimulatedAdNetwork";
 
     private readonly IDebugLog? _log;

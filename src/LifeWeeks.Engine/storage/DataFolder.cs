@@ -1,25 +1,24 @@
 namespace LifeWeeks.Engine;
 
 /// <summary>
-/// Where the game keeps its files: the option <c>--data-dir DIR</c>, else <c>LIFEWEEKS_DATA_DIR</c>,
-/// else <c>$XDG_DATA_HOME/lifeweeks</c>, else <c>~/.local/share/lifeweeks</c>. The folder is created on first write.
+/// Where the game keeps its files: the option <c>--data-dir DIR</c>, else the product's data-folder setting,
+/// else <c>$XDG_DATA_HOME/</c> and the product's folder name, else the same under <c>~/.local/share</c>. The
+/// folder is created on first write.
 /// </summary>
 public static class DataFolder
 {
     public const string Option = "--data-dir";
-    public const string Variable = "LIFEWEEKS_DATA_DIR";
-    private const string AppFolder = "lifeweeks";
 
-    /// <summary>The folder for this process's command line and environment.</summary>
+    /// <summary>The folder for this process's command line and environment, for the installed product.</summary>
     public static string Current =>
-        Resolve(Environment.GetCommandLineArgs(), Environment.GetEnvironmentVariable, HomeFolder());
+        Resolve(Platform.Product, Environment.GetCommandLineArgs(), Environment.GetEnvironmentVariable, HomeFolder());
 
-    public static string Resolve(IReadOnlyList<string> args, Func<string, string?> getEnvironment, string home)
+    public static string Resolve(ProductIdentity product, IReadOnlyList<string> args, Func<string, string?> getEnvironment, string home)
     {
-        var chosen = FromOption(args) ?? NonEmpty(getEnvironment(Variable));
+        var chosen = FromOption(args) ?? NonEmpty(getEnvironment(product.DataFolderVariable));
         if (chosen is not null)
             return Path.GetFullPath(chosen);
-        return Path.Combine(DataHome(getEnvironment, home), AppFolder);
+        return Path.Combine(DataHome(getEnvironment, home), product.FolderName);
     }
 
     private static string? FromOption(IReadOnlyList<string> args)

@@ -1,8 +1,14 @@
 namespace LifeWeeks.Engine;
 
+/// <summary>
+/// A tappable area. While the pointer is over it, and while it is held down, the renderer tints its graphic,
+/// so a player sees where a tap will land and that it landed.
+/// </summary>
 public sealed class Button : Component, IPointerClickHandler
 {
     private bool _interactable = true;
+    private bool _hovered;
+    private bool _pressed;
 
     public ClickEvent OnClick { get; private set; } = new();
 
@@ -23,6 +29,20 @@ public sealed class Button : Component, IPointerClickHandler
 
     public bool IsInteractable => _interactable && IsActiveAndEnabled;
 
+    /// <summary>The pointer rests over the button (set by the event system).</summary>
+    public bool IsHovered
+    {
+        get => _hovered;
+        internal set => Changed(ref _hovered, value);
+    }
+
+    /// <summary>A press began on the button and has not ended or turned into a drag.</summary>
+    public bool IsPressed
+    {
+        get => _pressed;
+        internal set => Changed(ref _pressed, value);
+    }
+
     public void OnPointerClick()
     {
         if (IsInteractable)
@@ -33,5 +53,7 @@ public sealed class Button : Component, IPointerClickHandler
     {
         base.OnCloned(map);
         OnClick = OnClick.CopySceneBound();
+        _hovered = false;
+        _pressed = false;
     }
 }

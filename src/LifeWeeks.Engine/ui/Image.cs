@@ -11,6 +11,7 @@ public sealed class Image : Graphic
     private ImageType _type;
     private float _fillAmount = 1f;
     private float _cornerRadius;
+    private bool _pixelSnap;
 
     public string Sprite
     {
@@ -34,6 +35,16 @@ public sealed class Image : Graphic
     {
         get => _fillAmount;
         set => Changed(ref _fillAmount, float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 0f);
+    }
+
+    /// <summary>
+    /// Drawn without smoothing its edges, which then fall on whole pixels: images laid edge to edge (pieces of
+    /// one shade) meet without the light seam that two smoothed edges leave.
+    /// </summary>
+    public bool PixelSnap
+    {
+        get => _pixelSnap;
+        set => Changed(ref _pixelSnap, value);
     }
 
     /// <summary>Corner radius in canvas units for plain rectangles.</summary>

@@ -8,13 +8,19 @@ public static class LayoutSystem
 {
     public static void Run(Scene scene)
     {
-        // Two passes: an outer group can change a child's width, which the child's own group must see.
-        for (var pass = 0; pass < 2; pass++)
-        {
-            var roots = scene.Roots;
-            for (var i = 0; i < roots.Count; i++)
-                Arrange(roots[i], null);
-        }
+        // A second pass when the first changed something: an outer group can change a child's width, which the
+        // child's own group must see.
+        var before = ChangeTracker.Version;
+        ArrangeAll(scene);
+        if (ChangeTracker.Version != before)
+            ArrangeAll(scene);
+    }
+
+    private static void ArrangeAll(Scene scene)
+    {
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
+            Arrange(roots[i], null);
     }
 
     private static void Arrange(GameObject obj, ScrollRect? enclosing)
@@ -27,9 +33,10 @@ public static class LayoutSystem
         // Rows are placed before it is asked which of them are in view: new rows have no place yet.
         if (rowsOf != null)
             ArrangeGroup(group);
+        var window = rowsOf?.Window();
         var children = obj.Children;
         for (var i = 0; i < children.Count; i++)
-            if (rowsOf == null || rowsOf.Shows(children[i].RectTransform))
+            if (window is not { } view || view.Shows(children[i].RectTransform))
                 Arrange(children[i], scroll ?? enclosing);
         ArrangeGroup(group);
         scroll?.Clamp();

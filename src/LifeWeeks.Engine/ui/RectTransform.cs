@@ -91,18 +91,7 @@ public sealed class RectTransform
     }
 
     /// <summary>The smallest upright rectangle in canvas space holding the (possibly rotated) rectangle.</summary>
-    public RectF WorldBounds()
-    {
-        var r = Rect;
-        var m = LocalToWorld;
-        var a = Vector2.Transform(new Vector2(r.X, r.Y), m);
-        var b = Vector2.Transform(new Vector2(r.X, r.Top), m);
-        var c = Vector2.Transform(new Vector2(r.Right, r.Top), m);
-        var d = Vector2.Transform(new Vector2(r.Right, r.Y), m);
-        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
-        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
-        return new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y);
-    }
+    public RectF WorldBounds() => Rect.Transformed(LocalToWorld);
 
     /// <summary>The centre of the rectangle in canvas space.</summary>
     public Vector2 WorldCenter => Vector2.Transform(Rect.Center, LocalToWorld);

@@ -43,8 +43,6 @@ public sealed class ScrollRect : Component
 
     private RectTransform ViewRect => Viewport ?? RectTransform;
 
-    private static bool Overlaps(RectF a, RectF b) => a.X <= b.Right && b.X <= a.Right && a.Y <= b.Top && b.Y <= a.Top;
-
     /// <summary>How far the content can move: its size beyond the viewport, never negative.</summary>
     public Vector2 ScrollRange
     {
@@ -94,7 +92,10 @@ public sealed class ScrollRect : Component
     /// Whether a row of the content reaches into the viewport. Rows that do not are neither laid out nor drawn,
     /// so a long list costs what it shows.
     /// </summary>
-    public bool Shows(RectTransform row) => Overlaps(row.WorldBounds(), ViewRect.WorldBounds());
+    public bool Shows(RectTransform row) => row.WorldBounds().Overlaps(ViewRect.WorldBounds());
+
+    /// <summary>The viewport and the content's transform taken once, to ask about many rows in one pass.</summary>
+    public RowWindow Window() => new(ViewRect.WorldBounds(), Content?.LocalToWorld ?? Matrix3x2.Identity);
 
     /// <summary>True when the object is this scroll view's content, whose rows <see cref="Shows"/> tells apart.</summary>
     public bool IsContent(GameObject obj) => Content != null && ReferenceEquals(Content.GameObject, obj);

@@ -43,6 +43,8 @@ public sealed class TutsControl : Component
     private bool _isFirst = true;
     private Lang _lang = null!;
     private Coroutine? _loading;
+    private GameObject? _tapGuard;
+    private float _tapGuardSeconds;
 
     /// <summary>The overlay's parts, handed over by the scene that built them.</summary>
     internal void Init(GameObject tutsContainer, GameObject menuBG, RectTransform tutsBox, Text tutsTxt, IEnumerable<GameObject> menuList)
@@ -52,6 +54,13 @@ public sealed class TutsControl : Component
         _tutsBox = tutsBox;
         _tutsTxt = tutsTxt;
         _menuList = menuList.ToList();
+    }
+
+    /// <summary>The layer that takes taps for a moment after the overlay closes.</summary>
+    internal void InitTapGuard(GameObject tapGuard, float seconds)
+    {
+        _tapGuard = tapGuard;
+        _tapGuardSeconds = seconds;
     }
 
     protected override void Awake() => _lang = GetComponent<Lang>()!;
@@ -105,7 +114,24 @@ public sealed class TutsControl : Component
         _isFirst = false;
     }
 
-    public void CloseTuts() => _tutsContainer.SetActive(false);
+    public void CloseTuts() => Hide();
+
+    // The taps that closed the overlay, and any quick ones after them, stay off the game under it.
+    private void Hide()
+    {
+        _tutsContainer.SetActive(false);
+        if (_tapGuard == null || _tapGuard.IsDestroyed)
+            return;
+        _tapGuard.SetActive(true);
+        StartCoroutine(ReleaseTaps());
+    }
+
+    private IEnumerator ReleaseTaps()
+    {
+        yield return new WaitForSeconds(_tapGuardSeconds);
+        if (_tapGuard is { IsDestroyed: false })
+            _tapGuard.SetActive(false);
+    }
 
     /// <summary>Moves to the next page or topic; false when the last page was passed and the overlay closed.</summary>
     private bool Advance()
@@ -117,7 +143,7 @@ public sealed class TutsControl : Component
         }
         if (_index >= _tutsList.Count - 1)
         {
-            _tutsContainer.SetActive(false);
+            Hide();
             _index = 0;
             _descID = 0;
             return false;

@@ -46,5 +46,5 @@ public sealed class AdsOptionTests : IDisposable
     private static string[] Split(string args) => args.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
     private static Func<string, string?> Setting(string? value) =>
-        name => name == SimulatedAdNetwork.EnvironmentVariable ? value : null;
+        name => name == AdsOption.EnvironmentVariable ? value : null;
 }

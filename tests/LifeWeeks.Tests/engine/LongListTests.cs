@@ -17,16 +17,7 @@ public sealed class LongListTests
         var host = new HeadlessHost();
         host.Load("S", scene =>
         {
-            var view = TestUi.Box(TestUi.Canvas(scene), "View", 0, 500, 1000, 1000);
-            view.AddComponent<RectMask2D>();
-            var scroll = view.AddComponent<ScrollRect>();
-            var content = view.AddChild("Content");
-            content.RectTransform.AnchorMin = new Vector2(0, 1);
-            content.RectTransform.AnchorMax = new Vector2(1, 1);
-            content.RectTransform.Pivot = new Vector2(0.5f, 1);
-            content.AddComponent<VerticalLayoutGroup>().ControlChildWidth = true;
-            content.AddComponent<ContentSizeFitter>();
-            scroll.Content = content.RectTransform;
+            var content = TestUi.ScrollView(TestUi.Canvas(scene), "View", 0, 500, 1000, 1000);
             for (var i = 0; i < Rows; i++)
                 AddRow(content, i);
         });

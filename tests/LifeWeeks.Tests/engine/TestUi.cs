@@ -27,6 +27,22 @@ internal static class TestUi
         return obj;
     }
 
+    /// <summary>A masked scroll view over the box; returns its content, anchored at the top and stacked in a column.</summary>
+    public static GameObject ScrollView(GameObject parent, string name, float x, float y, float w, float h)
+    {
+        var view = Box(parent, name, x, y, w, h);
+        view.AddComponent<RectMask2D>();
+        var scroll = view.AddComponent<ScrollRect>();
+        var content = view.AddChild("Content");
+        content.RectTransform.AnchorMin = new Vector2(0, 1);
+        content.RectTransform.AnchorMax = new Vector2(1, 1);
+        content.RectTransform.Pivot = new Vector2(0.5f, 1);
+        content.AddComponent<VerticalLayoutGroup>().ControlChildWidth = true;
+        content.AddComponent<ContentSizeFitter>();
+        scroll.Content = content.RectTransform;
+        return content;
+    }
+
     public static Button Button(GameObject parent, string name, float x, float y, float w, float h, Action onClick)
     {
         var obj = Box(parent, name, x, y, w, h);

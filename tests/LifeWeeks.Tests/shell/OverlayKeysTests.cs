@@ -10,6 +10,12 @@ namespace LifeWeeks.Tests.Shell;
 /// <summary>Escape and Enter reach the topmost layer only, as the player sees the layers.</summary>
 public sealed class OverlayKeysTests
 {
+    private static void Ask(HeadlessHost host, Action yes)
+    {
+        MessageBox.Instance!.SetTitle("Warning!").SetMessage("Sure?").SetQuestion(yes).ShowQuestion("Yes", "No");
+        host.Frame();
+    }
+
     [Fact]
     public void EscapeDismissesTheAdLoadingBannerBeforeTheSupportPanelUnderIt()
     {
@@ -43,13 +49,12 @@ public sealed class OverlayKeysTests
     {
         using var host = Start();
         var answered = false;
-        MessageBox.Instance!.SetTitle("Warning!").SetMessage("Sure?").SetQuestion(() => answered = true).ShowQuestion("Yes", "No");
-        host.Frame();
+        Ask(host, () => answered = true);
 
         host.Press(Key.Enter);
 
         Assert.True(answered);
-        Assert.False(MessageBox.Instance.IsShown);
+        Assert.False(MessageBox.Instance!.IsShown);
     }
 
     [Fact]
@@ -57,8 +62,7 @@ public sealed class OverlayKeysTests
     {
         using var host = Start();
         var answered = false;
-        MessageBox.Instance!.SetTitle("Warning!").SetMessage("Sure?").SetQuestion(() => answered = true).ShowQuestion("Yes", "No");
-        host.Frame();
+        Ask(host, () => answered = true);
         // A panel opened over the box: its close button now comes last.
         host.Find(Panel).SetActive(true);
         host.Find(Panel).SetAsLastSibling();
@@ -79,8 +83,7 @@ public sealed class OverlayKeysTests
     {
         using var host = Start();
         var answered = false;
-        MessageBox.Instance!.SetTitle("Warning!").SetMessage("Sure?").SetQuestion(() => answered = true).ShowQuestion("Yes", "No");
-        host.Frame();
+        Ask(host, () => answered = true);
         var escapes = 0;
         host.Loop.Events.EscapeOverride = () => escapes++;
 

@@ -63,4 +63,41 @@ public class TutorialRenderTests
         var close = host.Find("Canvas/tutsContainer/CloseBtn").RectTransform.WorldCenter;
         Assert.True(Brightness(At(bitmap, close.X - 35, close.Y)) > 600, "the close button is drawn");
     }
+
+    // Over an even background the shade must be even too: where its pieces meet no lighter line may show.
+    [Theory]
+    [InlineData(0, 540, 960)]
+    [InlineData(11, 540, 960)]
+    [InlineData(11, 1080, 1920)]
+    [InlineData(5, 720, 1280)]
+    public void TheShadeHasNoSeamsAtTheHighlightsEdges(int taps, int width, int height)
+    {
+        using var host = Start(langId: "EN");
+        host.Advance(0.2);
+        for (var i = 0; i < taps; i++)
+            host.Tap("Canvas/tutsContainer/btnNext");
+        foreach (var child in host.Find("Canvas").Children)
+            child.SetActive(child.Name == "tutsContainer");
+        host.Find("Canvas/tutsContainer/TutsArea").SetActive(false);
+        host.Find("Canvas/tutsContainer/menuBG/Highlight").SetActive(false);
+
+        using var bitmap = new SceneRenderer().Render(host.Scene, width, height);
+
+        var spot = host.Find("Canvas/tutsContainer/menuBG/Spotlight").RectTransform.WorldBounds();
+        var scale = width / Canvas.ReferenceWidth;
+        int Px(float x) => (int)(x * scale);
+        int Py(float y) => (int)((Canvas.ReferenceHeight - y) * scale);
+        var far = Brightness(bitmap.GetPixel(Px(spot.X) - 20, Py(spot.Top) - 20));
+        // Across each edge of the spotlight's square, a few pixels either side of it.
+        var across = new List<(int X, int Y)>();
+        for (var d = -3; d <= 3; d++)
+        {
+            across.Add((Px(spot.Center.X) + (int)(spot.Width * scale / 4), Py(spot.Top) + d));
+            across.Add((Px(spot.Center.X) + (int)(spot.Width * scale / 4), Py(spot.Y) + d));
+            across.Add((Px(spot.X) + d, Py(spot.Center.Y) + (int)(spot.Height * scale / 4)));
+            across.Add((Px(spot.Right) + d, Py(spot.Center.Y) + (int)(spot.Height * scale / 4)));
+        }
+        foreach (var (x, y) in across)
+            Assert.True(Math.Abs(Brightness(bitmap.GetPixel(x, y)) - far) <= 6, $"a seam at ({x}, {y}): {bitmap.GetPixel(x, y)} against {far}");
+    }
 }

@@ -296,4 +296,46 @@ public class TutorialTests
         if (took == null)
             Assert.Equal(page, PageText(host));
     }
+
+    // Quick taps on the last page: the one that closes the overlay pages it shut, the rest land on nothing.
+    [Fact]
+    public void TapsRightAfterTheLastPageDoNotReachTheGameUnderIt()
+    {
+        using var host = StartShown();
+        for (var page = 1; page < Pages.Length; page++)
+            host.Tap(NextBtn);
+        var before = host.Fakes.Preferences.GetString(RecordStore.Key);
+        var at = host.Find(NextBtn).RectTransform.WorldCenter;
+        for (var i = 0; i < 3; i++)
+        {
+            host.Loop.Enqueue(new InputEvent.PointerDown(at));
+            host.Loop.Enqueue(new InputEvent.PointerUp(at));
+        }
+        host.Frame();
+
+        Assert.False(host.Find(Overlay).ActiveSelf);
+        Assert.Null(host.TapAt(host.Find("Canvas/btnNextWeek").RectTransform.WorldCenter));
+        Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
+
+        host.Advance(0.6);
+        Assert.False(host.Find("Canvas/tutsTapGuard").ActiveSelf);
+        Assert.Equal("btnNextWeek", host.TapAt(host.Find("Canvas/btnNextWeek").RectTransform.WorldCenter)?.GameObject.Name);
+    }
+
+    [Fact]
+    public void TheOverlayLeavesTheStatusBarAndTheMenuRowInView()
+    {
+        using var host = StartShown();
+        var covered = new[] { "Canvas/StatusBar/txtMoney", "Canvas/StatusBar/txtWeek", "Canvas/TopButtons/btnMenu", "Canvas/TopButtons/btnBugReporting" }
+            .Select(path => (path, rect: WorldRect(host.Find(path)))).ToList();
+        for (var page = 0; page < Pages.Length; page++)
+        {
+            foreach (var (path, rect) in covered)
+            {
+                Assert.False(Overlaps(WorldRect(host.Find(Box)), rect), $"page {page + 1}: the card covers {path}");
+                Assert.False(Overlaps(WorldRect(host.Find(CloseBtn)), rect), $"page {page + 1}: the close button covers {path}");
+            }
+            host.Tap(NextBtn);
+        }
+    }
 }

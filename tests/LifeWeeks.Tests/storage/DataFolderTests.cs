@@ -1,3 +1,4 @@
+using LifeWeeks.Desktop;
 using LifeWeeks.Engine;
 using Xunit;
 
@@ -6,6 +7,7 @@ namespace LifeWeeks.Tests.Storage;
 public sealed class DataFolderTests
 {
     private const string Home = "/home/player";
+    private static readonly ProductIdentity Product = DesktopProduct.Identity;
 
     [Theory]
     // option, LIFEWEEKS_DATA_DIR, XDG_DATA_HOME -> folder
@@ -26,7 +28,7 @@ public sealed class DataFolderTests
             ["XDG_DATA_HOME"] = xdg,
         };
 
-        var folder = DataFolder.Resolve(args, name => environment.GetValueOrDefault(name), Home);
+        var folder = DataFolder.Resolve(Product, args, name => environment.GetValueOrDefault(name), Home);
 
         Assert.Equal(expected, folder);
     }
@@ -38,7 +40,7 @@ public sealed class DataFolderTests
     [InlineData(new[] { "--data-dir=/a" }, "/env")]
     public void TheOptionIsReadFromAnywhereOnTheCommandLine(string[] args, string expected)
     {
-        var folder = DataFolder.Resolve(args, name => name == "LIFEWEEKS_DATA_DIR" ? "/env" : null, Home);
+        var folder = DataFolder.Resolve(Product, args, name => name == "LIFEWEEKS_DATA_DIR" ? "/env" : null, Home);
 
         Assert.Equal(expected, folder);
     }
@@ -46,7 +48,7 @@ public sealed class DataFolderTests
     [Fact]
     public void ARelativeFolderIsTakenFromTheWorkingFolder()
     {
-        var folder = DataFolder.Resolve(["--data-dir", "saves"], _ => null, Home);
+        var folder = DataFolder.Resolve(Product, ["--data-dir", "saves"], _ => null, Home);
 
         Assert.Equal(Path.Combine(Environment.CurrentDirectory, "saves"), folder);
     }
