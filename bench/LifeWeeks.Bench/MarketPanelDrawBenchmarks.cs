@@ -1,8 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using LifeWeeks.Engine;
-using LifeWeeks.Engine.Render;
 using LifeWeeks.Game;
-using SkiaSharp;
 
 namespace LifeWeeks.Bench;
 
@@ -14,9 +12,7 @@ namespace LifeWeeks.Bench;
 public class MarketPanelDrawBenchmarks
 {
     private HeadlessHost _host = null!;
-    private SceneRenderer _renderer = null!;
-    private SKBitmap _bitmap = null!;
-    private SKCanvas _canvas = null!;
+    private PanelCanvas _canvas = null!;
 
     [Params("RealEstate", "Bank")]
     public string Panel { get; set; } = "";
@@ -28,27 +24,19 @@ public class MarketPanelDrawBenchmarks
         SceneManager.LoadScene(GameScene.Name);
         _host.Frame(2);
         _host.Tap("Canvas/FeatureGrid/btn" + Panel);
-        _renderer = new SceneRenderer();
-        _bitmap = new SKBitmap(new SKImageInfo(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        _canvas = new SKCanvas(_bitmap);
-        _renderer.DrawLetterboxed(_canvas, _host.Scene, 540, 960);
+        _canvas = new PanelCanvas(_host.Scene);
     }
 
     [GlobalCleanup]
     public void Cleanup()
     {
         _canvas.Dispose();
-        _bitmap.Dispose();
         _host.Dispose();
     }
 
     [Benchmark]
-    public void FirstDraw()
-    {
-        _renderer.ClearCaches();
-        _renderer.DrawLetterboxed(_canvas, _host.Scene, 540, 960);
-    }
+    public void FirstDraw() => _canvas.FirstDraw(_host.Scene);
 
     [Benchmark]
-    public void CachedDraw() => _renderer.DrawLetterboxed(_canvas, _host.Scene, 540, 960);
+    public void CachedDraw() => _canvas.CachedDraw(_host.Scene);
 }

@@ -54,7 +54,7 @@ public sealed partial class BusinessControl
     {
         _selectedSectorPanel.Open(Business("strSectorDetail"));
         var c = _selectedSectorPanel.Body;
-        RowList.ImageOf(c, "Icon").Sprite = IconOf(sector);
+        RowList.ImageOf(c, "IconHolder/Icon").Sprite = IconOf(sector);
         RowList.TextOf(c, "txtTitle").Content = SectorName(sector);
         RowList.TextOf(c, "txtExp").Content = General("strExperience") + ": " + ExperienceCalculate(sector);
         RowList.TextOf(c, "txtInvest").Content = Business("strInvest");
@@ -147,7 +147,7 @@ public sealed partial class BusinessControl
     private void FillSectorRow(GameObject row, SectorModal sector, int index)
     {
         RowList.TextOf(row, "txtTitle").Content = SectorName(sector);
-        RowList.ImageOf(row, "Icon").Sprite = IconOf(sector);
+        RowList.ImageOf(row, "IconHolder/Icon").Sprite = IconOf(sector);
         var id = sector.sectorID;
         RowList.ButtonOf(row, "").AddOnClick(() =>
         {

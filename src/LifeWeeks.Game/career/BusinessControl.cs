@@ -88,7 +88,7 @@ public sealed partial class BusinessControl : FeatureControl
         _selectedBusinessPanel.Open(Business("strBusinessDetail"));
         var c = _selectedBusinessPanel.Body;
         var sector = BusinessRules.SectorOf(db, business.businessSectorID);
-        RowList.ImageOf(c, "Icon").Sprite = IconOf(sector);
+        RowList.ImageOf(c, "IconHolder/Icon").Sprite = IconOf(sector);
         RowList.TextOf(c, "txtTitle").Content = business.businessName;
         RowList.TextOf(c, "txtSector").Content = Lang.SectorStrings["strSector"] + ": " + SectorName(sector);
         RowList.TextOf(c, "txtExp").Content = General("strExperience") + ": " + (sector == null ? "" : ExperienceCalculate(sector));
@@ -131,9 +131,10 @@ public sealed partial class BusinessControl : FeatureControl
     /// </summary>
     public void SellBusiness(BusinessModal business, bool isBankrupt)
     {
+        // The forced sale belongs to the turn, on the turn's record.
         if (isBankrupt)
         {
-            BusinessRules.Sell(db, business.businessID);
+            BusinessRules.Sell(Game.db, business.businessID);
             return;
         }
         var id = business.businessID;
@@ -215,7 +216,7 @@ public sealed partial class BusinessControl : FeatureControl
 
     private void FillBusinessRow(GameObject row, BusinessModal business, int index)
     {
-        RowList.ImageOf(row, "Icon").Sprite = IconOf(BusinessRules.SectorOf(db, business.businessSectorID));
+        RowList.ImageOf(row, "IconHolder/Icon").Sprite = IconOf(BusinessRules.SectorOf(db, business.businessSectorID));
         RowList.TextOf(row, "txtTitle").Content = business.businessName;
         RowList.TextOf(row, "txtBudget").Content = Business("strCase") + ": $" + NumberFormat.Format(business.currentBudget, "n2");
         var profit = business.businessIncome - business.businessExpense;
@@ -319,7 +320,7 @@ public sealed partial class BusinessControl : FeatureControl
     {
         RowList.TextOf(row, "txtName").Content = candidate.managerName;
         RowList.TextOf(row, "txtSalary").Content = NumberFormat.Format(candidate.managerSalary, "N2");
-        RowList.ImageOf(RowList.Part(row, "IconBG").GetChild(0), "").Sprite =
+        RowList.ImageOf(row, "IconHolder/Icon").Sprite =
             ManagerIconFolder + candidate.managerIconID.ToString(CultureInfo.InvariantCulture);
         ShowStars(RowList.Part(row, "Stars"), candidate.managerID);
         RowList.ButtonOf(row, "").AddOnClick(() => SelectManager(business, candidate));

@@ -14,7 +14,7 @@ public static class BusinessPanel
     private const float DetailRowHeight = 96;
     private const float CandidateRowHeight = 230;
 
-    private static readonly Color IconTint = Color.Hex("#EFE6FF");
+    internal static readonly Color IconTint = Color.Hex("#EFE6FF");
     private static readonly Color StarInk = Color.Hex("#F0A22E");
 
     public static void Build(GameObject parent, BusinessControl business, Button openButton)
@@ -58,8 +58,8 @@ public static class BusinessPanel
     /// <summary>A business as a card: the sector's icon, the name and the week's profit on top, the cash below.</summary>
     private static GameObject BusinessTemplate(GameObject list)
     {
-        var row = TappableRow(list, "BusinessTemplate", BusinessRowHeight);
-        IconDisc(row, new Vector2(105, 0), 150, 104);
+        RowParts.TappableRow(list, "BusinessTemplate", BusinessRowHeight, out var row);
+        RowParts.IconDisc(row, new Vector2(105, 0), 150, 104, IconTint, top: false);
         Ui.Literal(Ui.Inset(row, "txtTitle", 210, 28, 40, 120), "", Theme.HeaderSize, Theme.Ink).Bold = true;
         Ui.Label(Ui.Inset(row, "txtBudget", 210, 120, 410, 34), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
         Ui.Label(Ui.Inset(row, "txtIncome", 600, 120, 40, 34), "", Theme.BodySize, Theme.Good, TextAnchor.MiddleRight, bold: true);
@@ -83,10 +83,10 @@ public static class BusinessPanel
     /// <summary>The detail: who and what on top, the money buttons, the manager, the promotion and the figures.</summary>
     private static void BuildDetail(GameObject c)
     {
-        IconDisc(c, new Vector2(120, 0), 170, 120, top: 115);
-        Ui.Literal(Line(c, "txtTitle", 30, 80, 230, 40), "", Theme.HeaderSize + 4, Theme.Ink).Bold = true;
-        Ui.Label(Line(c, "txtSector", 110, 70, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
-        Ui.Label(Line(c, "txtExp", 176, 70, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        RowParts.IconDisc(c, new Vector2(120, -115), 170, 120, IconTint, top: true);
+        Ui.Literal(Line(c, "txtTitle", 24, 84, 230, 40), "", Theme.HeaderSize + 4, Theme.Ink).Bold = true;
+        Ui.Label(Line(c, "txtSector", 104, 78, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        Ui.Label(Line(c, "txtExp", 172, 78, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
 
         var controls = Ui.TopBand(c, "Controls", Theme.ButtonHeight, 262);
         MoneyButton(controls, "btnDeposit", -320, Theme.Good);
@@ -95,13 +95,13 @@ public static class BusinessPanel
 
         // The line and the stars in a column: with the stars hidden, the line sits in the middle of the band.
         var manager = Band(c, "BusinessManager", 410, 170);
-        var column = Ui.Inset(manager, "Column", 40, 10, 390, 10);
+        var column = Ui.Inset(manager, "Column", 40, 4, 390, 4);
         var stack = column.AddComponent<VerticalLayoutGroup>();
         stack.Spacing = 6;
         stack.ControlChildWidth = true;
         stack.ChildAlignment = TextAnchor.MiddleLeft;
         var line = column.AddChild("txtManager");
-        line.RectTransform.SizeDelta = new Vector2(0, 66);
+        line.RectTransform.SizeDelta = new Vector2(0, 80);
         Ui.Label(line, "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
         var stars = column.AddChild("StarList");
         stars.RectTransform.SizeDelta = new Vector2(0, 56);
@@ -146,10 +146,8 @@ public static class BusinessPanel
         var layout = container.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 24;
         layout.ControlChildWidth = true;
-        var row = TappableRow(container, "Template", CandidateRowHeight);
-        var disc = Ui.Place(row, "IconBG", new Vector2(0, 0.5f), new Vector2(110, 0), new Vector2(160, 160));
-        Ui.Box(disc, IconTint, 80).RaycastTarget = false;
-        Ui.Icon(Ui.Place(disc, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(130, 130)), "");
+        RowParts.TappableRow(container, "Template", CandidateRowHeight, out var row);
+        RowParts.IconDisc(row, new Vector2(110, 0), 160, 130, IconTint, top: false);
         Ui.Label(Ui.Inset(row, "txtName", 220, 30, 40, 120), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
         var stars = Ui.Place(row, "Stars", new Vector2(0, 0), new Vector2(315, 64), new Vector2(190, 56));
         for (var i = 0; i < 3; i++)
@@ -180,25 +178,6 @@ public static class BusinessPanel
     {
         var outside = panel.Overlay.AddComponent<Button>();
         outside.OnClick.AddSceneListener(panel.Hide);
-    }
-
-    /// <summary>A card that is itself the row's button.</summary>
-    internal static GameObject TappableRow(GameObject list, string name, float height)
-    {
-        var row = list.AddChild(name);
-        row.RectTransform.SizeDelta = new Vector2(0, height);
-        var button = row.AddComponent<Button>();
-        button.TargetGraphic = Ui.Box(row, Theme.SurfaceMuted, Theme.CardRadius);
-        return row;
-    }
-
-    /// <summary>A tinted disc with the icon "Icon" on it, at the left of its parent.</summary>
-    internal static void IconDisc(GameObject parent, Vector2 position, float size, float iconSize, float? top = null)
-    {
-        var anchor = top == null ? new Vector2(0, 0.5f) : new Vector2(0, 1);
-        var at = top == null ? position : new Vector2(position.X, -top.Value);
-        Ui.Box(Ui.Place(parent, "IconBG", anchor, at, new Vector2(size, size)), IconTint, size / 2).RaycastTarget = false;
-        Ui.Icon(Ui.Place(parent, "Icon", anchor, at, new Vector2(iconSize, iconSize)), "");
     }
 
     /// <summary>A panel over another that its close button hides.</summary>

@@ -252,7 +252,7 @@ public class BusinessFoundingTests
         Assert.Equal(20, host.Find(Sectors).ChildCount);
         var sectors = Stored(host).AllSectorList;
         Assert.Equal(sectors.Select(s => Lang(host).SectorStrings[s.sectorName]), rows.Select(r => r.Find("txtTitle")!.GetComponent<Text>()!.Content));
-        Assert.Equal("BusinessIcons/" + sectors[4].sectorIcon, host.Get<Image>(Sectors + "/SectorTemplate4/Icon").Sprite);
+        Assert.Equal("BusinessIcons/" + sectors[4].sectorIcon, host.Get<Image>(Sectors + "/SectorTemplate4/IconHolder/Icon").Sprite);
         Assert.Equal(Biz(host, "strSectors"), Label(host, SectorList + "/BG/Header/HeaderTxt"));
     }
 
@@ -269,5 +269,21 @@ public class BusinessFoundingTests
         Assert.Equal(Biz(host, "strNoMoney"), BoxMessage);
         Assert.Empty(Stored(host).MyBusinesses);
         Assert.Equal(100f, Stored(host).playerStats.money);
+    }
+
+    [Fact]
+    public void TheLastSectorIsReachedByScrollingAndFoundsInItsOwnSector()
+    {
+        using var host = Start(db => db.playerStats.money = 60_000);
+        ScriptCandidates(host.Fakes.Random);
+        Open(host);
+        host.Tap(CreateButton);
+
+        host.Wheel(SectorList + "/BG/Body/Sectors", -100);
+        host.Tap(Sectors + "/SectorTemplate18");
+        host.Tap(SectorBody + "/btnControl");
+        host.Tap(NameOk);
+
+        Assert.Equal(19, Stored(host).MyBusinesses[0].businessSectorID);
     }
 }

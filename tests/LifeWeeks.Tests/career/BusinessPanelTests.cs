@@ -35,7 +35,7 @@ public class BusinessPanelTests
         Assert.Equal(["Third", "Second", "First"], Enumerable.Range(0, 3).Select(i => Label(host, Row(i) + "/txtTitle")));
         Assert.Equal(Biz(host, "strCase") + ": $1,234.50", Label(host, Row(1) + "/txtBudget"));
         Assert.Equal("$-500.00 /" + General(host, "strWeekShort"), Label(host, Row(1) + "/txtIncome"));
-        Assert.Equal("BusinessIcons/" + Stored(host).AllSectorList[4].sectorIcon, host.Get<Image>(Row(1) + "/Icon").Sprite);
+        Assert.Equal("BusinessIcons/" + Stored(host).AllSectorList[4].sectorIcon, host.Get<Image>(Row(1) + "/IconHolder/Icon").Sprite);
         Assert.Equal(["analytics: screen_event"], host.Fakes.Analytics.Events.Select(e => "analytics: " + e));
     }
 
@@ -146,7 +146,7 @@ public class BusinessPanelTests
         Assert.Equal(Biz(host, "strManagers"), Label(host, ManagerPanel + "/BG/Header/HeaderTxt"));
         Assert.Equal(["Mario Knowles", "Levi Deleon", "Tom Mendoza"], Enumerable.Range(0, 3).Select(i => Label(host, Candidates + "/Template" + i + "/txtName")));
         Assert.Equal("340.00", Label(host, Candidates + "/Template1/txtSalary"));
-        Assert.Equal("BusinessManagerIcons/2", host.Find(Candidates + "/Template1/IconBG").GetChild(0).GetComponent<Image>()!.Sprite);
+        Assert.Equal("BusinessManagerIcons/2", host.Get<Image>(Candidates + "/Template1/IconHolder/Icon").Sprite);
 
         host.Tap(Candidates + "/Template1");
 
@@ -310,19 +310,21 @@ public class BusinessPanelTests
         Assert.Equal((0.5f, 1, 509.5f), (db.MyBusinesses[0].currentBudget, db.MyBusinesses[0].closingDuration, db.playerStats.money));
     }
 
-    // money, button -> what Max fills in
+    // the balance, button -> what Max fills in
     [Theory]
     [InlineData(56.789f, "btnDeposit", "56.78")]
     [InlineData(0.29f, "btnDeposit", "0.29")]
     [InlineData(-20f, "btnDeposit", "0")]
     [InlineData(0f, "btnDeposit", "0")]
-    [InlineData(100f, "btnGetMoney", "1234.56")]
-    public void MaxFillsTheBalanceInCentsNeverAboveIt(float money, string button, string filled)
+    [InlineData(1234.567f, "btnGetMoney", "1234.56")]
+    [InlineData(-50f, "btnGetMoney", "0")]
+    public void MaxFillsTheBalanceInCentsNeverAboveIt(float balance, string button, string filled)
     {
+        var deposit = button == "btnDeposit";
         using var host = Start(db =>
         {
-            db.playerStats.money = money;
-            Own(db, Business(1, cash: 1234.567f));
+            db.playerStats.money = deposit ? balance : 100;
+            Own(db, Business(1, cash: deposit ? 1000 : balance));
         });
         OpenDetail(host);
         host.Tap(DetailBody + "/Controls/" + button);
@@ -366,27 +368,33 @@ public class BusinessPanelTests
         Assert.Equal((0f, 56.789f), (Stored(host).playerStats.money, Stored(host).MyBusinesses[0].currentBudget));
     }
 
-    [Fact]
-    public void SellingPaysCashAndValuationAndClosesTheDetail()
+    // cash, valuation -> price offered and paid
+    [Theory]
+    [InlineData(5000f, 0f, "5,000.00", 5000f)]
+    [InlineData(-1000f, 4000f, "3,000.00", 3000f)]
+    [InlineData(-5000f, 3000f, "0.00", 0f)]
+    public void SellingPaysCashAndValuationAndClosesTheDetail(float cash, float value, string offered, float paid)
     {
         using var host = Start(db =>
         {
             db.playerStats.money = 100;
-            Own(db, Business(1, cash: 5000));
+            var shop = Business(1, cash: cash);
+            shop.businessSellingPrice = value;
+            Own(db, shop);
             Own(db, Business(2, manager: BusinessRules.Nobody()));
         });
         OpenDetail(host, 1);
         host.Tap(DetailBody + "/Controls/btnSell");
 
-        Assert.Equal((Biz(host, "strOffer"), Biz(host, "strOfferText") + ": <b>$5,000.00</b>"), (BoxTitle, BoxMessage));
+        Assert.Equal((Biz(host, "strOffer"), Biz(host, "strOfferText") + ": <b>$" + offered + "</b>"), (BoxTitle, BoxMessage));
         host.Tap(BoxYes);
 
         var db = Stored(host);
-        Assert.Equal(5100f, db.playerStats.money);
+        Assert.Equal(100 + paid, db.playerStats.money);
         Assert.Equal([2], db.MyBusinesses.Select(b => b.businessID));
         Assert.Equal(0, db.ManagedBusinessID);
         Assert.False(host.Find(Detail).ActiveSelf);
-        Assert.Equal("$5,100", Label(host, "Canvas/StatusBar/txtMoney"));
+        Assert.Equal(NumberFormat.Money(100 + paid), Label(host, "Canvas/StatusBar/txtMoney"));
         Assert.False(host.Find(Row(1)).ActiveSelf);
     }
 
@@ -437,5 +445,61 @@ public class BusinessPanelTests
 
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
         Assert.False(host.Find(Detail).ActiveSelf);
+    }
+
+    [Fact]
+    public void AnUnreadableRecordIsReportedAndNeitherOpensThePanelNorIsOverwritten()
+    {
+        using var host = Start(db => Own(db, Business(1)));
+        OpenDetail(host);
+        host.Tap(Detail + "/BG/Header/CloseBtn");
+        host.Tap(Panel + "/BG/Header/CloseBtn");
+        host.Fakes.Preferences.SetString(RecordStore.Key, "{\"playerStats\": [");
+
+        Open(host);
+        Assert.Equal((General(host, "strError") + "!", Lang(host).MenuStrings["strSaveDamaged"]), (BoxTitle, BoxMessage));
+        Assert.False(host.Find(Panel).ActiveSelf);
+
+        host.Tap(LifeWeeks.Tests.Core.GameSceneFixture.Box + "/okBtn");
+        host.Find(Panel).SetActive(true);
+        host.Tap(Row(0));
+        EnterAmount(host, "btnDeposit", "10");
+        Assert.Equal("{\"playerStats\": [", host.Fakes.Preferences.GetString(RecordStore.Key));
+    }
+
+    [Fact]
+    public void EscapeClosesTheTopmostLayerOnly()
+    {
+        using var host = Start(db => Own(db, Business(1)));
+        OpenDetail(host);
+        host.Tap(DetailBody + "/Controls/btnDeposit");
+
+        host.Press(Key.Escape);
+        Assert.False(host.Find(InputPanel).ActiveSelf);
+        Assert.True(host.Find(Detail).ActiveSelf);
+        host.Press(Key.Escape);
+        Assert.False(host.Find(Detail).ActiveSelf);
+        Assert.True(host.Find(Panel).ActiveSelf);
+        host.Press(Key.Escape);
+        Assert.False(host.Find(Panel).ActiveSelf);
+    }
+
+    [Fact]
+    public void BusinessRowsAreClonedOnceAndReused()
+    {
+        using var host = Start(db =>
+        {
+            Own(db, Business(1, cash: 100));
+            Own(db, Business(2, manager: BusinessRules.Nobody()));
+        });
+        OpenDetail(host, 1);
+        host.Tap(DetailBody + "/Controls/btnSell");
+        host.Tap(BoxYes);
+        host.Tap(Panel + "/BG/Header/CloseBtn");
+        Open(host);
+
+        Assert.Equal(3, host.Find(List).ChildCount);
+        Assert.Equal([true, false], new[] { Row(0), Row(1) }.Select(r => host.Find(r).ActiveSelf));
+        Assert.Equal("Shop 2", Label(host, Row(0) + "/txtTitle"));
     }
 }

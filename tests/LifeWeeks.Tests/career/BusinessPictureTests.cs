@@ -53,6 +53,7 @@ public class BusinessPictureTests
         host.Get<InputField>(ValueInput).Content = "1234.5";
         Picture(host, "amount", langId);
         host.Tap(InputPanel + "/BG/Header/CloseBtn");
+        host.Tap(Detail + "/BG/Header/CloseBtn");
         host.Tap(Row(2));
         Picture(host, "detail-hired", langId);
         host.Tap(Detail + "/BG/Header/CloseBtn");
@@ -60,6 +61,8 @@ public class BusinessPictureTests
         host.Tap(CreateButton);
         Picture(host, "sectors", langId);
         host.Tap(Sectors + "/SectorTemplate2");
+        host.Tap(LevelDropdown);
+        Picture(host, "levels", langId);
         host.ChooseOption(LevelDropdown, 5);
         Picture(host, "sector", langId);
     }

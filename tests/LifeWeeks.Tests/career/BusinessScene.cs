@@ -51,22 +51,22 @@ internal static class BusinessScene
     /// <summary>A business of level 1 in a sector, run by the player unless a manager is given.</summary>
     public static BusinessModal Business(int id, string name = "", int sector = 1, float cash = 25_000, ManagerModal? manager = null,
         int investID = 1) => new()
-    {
-        businessID = id,
-        businessName = name.Length == 0 ? "Shop " + id : name,
-        businessSectorID = sector,
-        investID = investID,
-        startingBudget = 50_000,
-        currentBudget = cash,
-        closingDuration = -1,
-        managerList =
+        {
+            businessID = id,
+            businessName = name.Length == 0 ? "Shop " + id : name,
+            businessSectorID = sector,
+            investID = investID,
+            startingBudget = 50_000,
+            currentBudget = cash,
+            closingDuration = -1,
+            managerList =
         [
             new ManagerModal(1, 170, "Mario Knowles", 1),
             new ManagerModal(2, 340, "Levi Deleon", 2),
             new ManagerModal(3, 510, "Tom Mendoza", 3),
         ],
-        businessManager = manager ?? new ManagerModal(),
-    };
+            businessManager = manager ?? new ManagerModal(),
+        };
 
     /// <summary>Adds a business; the player runs it when it has him as its manager.</summary>
     public static void Own(DataBase db, BusinessModal business)

@@ -14,15 +14,15 @@ public class BusinessWeekTests
 
     private static BusinessModal Shop(int id = 1, int week = 0, int level = 1, int manager = Player, float wage = 0, float cash = 10_000,
         int sector = 1) => new()
-    {
-        businessID = id,
-        businessSectorID = sector,
-        investID = level,
-        businessWeek = week,
-        currentBudget = cash,
-        closingDuration = -1,
-        businessManager = new ManagerModal(manager, wage, manager > 0 ? "Tom Mendoza" : "", manager > 0 ? 3 : 0),
-    };
+        {
+            businessID = id,
+            businessSectorID = sector,
+            investID = level,
+            businessWeek = week,
+            currentBudget = cash,
+            closingDuration = -1,
+            businessManager = new ManagerModal(manager, wage, manager > 0 ? "Tom Mendoza" : "", manager > 0 ? 3 : 0),
+        };
 
     private static DataBase Record(int week, params BusinessModal[] businesses)
     {
@@ -269,5 +269,17 @@ public class BusinessWeekTests
         Script(platform.Random, db.AllSectorList[1], top: false);
 
         Assert.Equal(["strBusinessSelling", "strBusinessBankrupt"], BusinessWeek.ChangeBusiness(db));
+    }
+
+    [Fact]
+    public void ABusinessInASectorTheRecordLacksWaitsUnchanged()
+    {
+        using var platform = new PlatformScope();
+        var lost = Shop(sector: 99, cash: -10);
+        var db = Record(8, lost);
+
+        Assert.Empty(BusinessWeek.ChangeBusiness(db));
+
+        Assert.Equal((0, -10f, -1), (lost.businessWeek, lost.currentBudget, lost.closingDuration));
     }
 }
