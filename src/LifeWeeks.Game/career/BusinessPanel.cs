@@ -59,23 +59,22 @@ public static class BusinessPanel
     private static GameObject BusinessTemplate(GameObject list)
     {
         RowParts.TappableRow(list, "BusinessTemplate", BusinessRowHeight, out var row);
-        RowParts.IconDisc(row, new Vector2(105, 0), 150, 104, IconTint, top: false);
+        RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(105, 0), 150, 104, IconTint);
         Ui.Literal(Ui.Inset(row, "txtTitle", 210, 28, 40, 120), "", Theme.HeaderSize, Theme.Ink).Bold = true;
-        Ui.Label(Ui.Inset(row, "txtBudget", 210, 120, 410, 34), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
-        Ui.Label(Ui.Inset(row, "txtIncome", 600, 120, 40, 34), "", Theme.BodySize, Theme.Good, TextAnchor.MiddleRight, bold: true);
+        RowParts.Block(row, "txtBudget", 210, 120, 410, 34, Theme.BodySize, Theme.InkMuted);
+        RowParts.Block(row, "txtIncome", 600, 120, 40, 34, Theme.BodySize, Theme.Good, TextAnchor.MiddleRight, bold: true);
         return row;
     }
 
     /// <summary>The create button: its icon first, its label second.</summary>
     private static Text CreateButton(GameObject body, BusinessControl business)
     {
-        var band = Ui.BottomBand(body, "CreateBusiness", Theme.ButtonHeight + 20, 40);
-        band.RectTransform.SizeDelta = new Vector2(-80, Theme.ButtonHeight + 20);
+        var band = Ui.BottomStrip(body, "CreateBusiness", 40, Theme.ButtonHeight + 20, 40, 40);
         var obj = Ui.Fill(band, "btnCreate");
         var button = obj.AddComponent<Button>();
         button.TargetGraphic = Ui.Box(obj, Theme.Primary, Theme.ButtonRadius);
         Ui.Icon(Ui.Place(obj, "Icon", new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(76, 76)), "Icons/Business");
-        var label = Ui.Label(Ui.Inset(obj, "txtTitle", 150, 10, 150, 10), "", Theme.HeaderSize, Theme.OnPrimary, bold: true);
+        var label = RowParts.Block(obj, "txtTitle", 150, 10, 150, 10, Theme.HeaderSize, Theme.OnPrimary, TextAnchor.MiddleCenter, bold: true);
         button.OnClick.AddSceneListener(business.OpenSectorListPanel);
         return label;
     }
@@ -83,10 +82,10 @@ public static class BusinessPanel
     /// <summary>The detail: who and what on top, the money buttons, the manager, the promotion and the figures.</summary>
     private static void BuildDetail(GameObject c)
     {
-        RowParts.IconDisc(c, new Vector2(120, -115), 170, 120, IconTint, top: true);
-        Ui.Literal(Line(c, "txtTitle", 24, 84, 230, 40), "", Theme.HeaderSize + 4, Theme.Ink).Bold = true;
-        Ui.Label(Line(c, "txtSector", 104, 78, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
-        Ui.Label(Line(c, "txtExp", 172, 78, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        RowParts.IconDisc(c, RowParts.TopLeft, new Vector2(120, -115), 170, 120, IconTint);
+        Ui.Literal(Ui.Strip(c, "txtTitle", 24, 84, 230, 40), "", Theme.HeaderSize + 4, Theme.Ink).Bold = true;
+        Ui.Label(Ui.Strip(c, "txtSector", 104, 78, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        Ui.Label(Ui.Strip(c, "txtExp", 172, 78, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
 
         var controls = Ui.TopBand(c, "Controls", Theme.ButtonHeight, 262);
         MoneyButton(controls, "btnDeposit", -320, Theme.Good);
@@ -105,13 +104,12 @@ public static class BusinessPanel
         Ui.Label(line, "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
         var stars = column.AddChild("StarList");
         stars.RectTransform.SizeDelta = new Vector2(0, 56);
-        for (var i = 0; i < 3; i++)
-            Ui.Icon(Ui.Place(stars, "Star" + i, new Vector2(0, 0.5f), new Vector2(28 + i * 62, 0), new Vector2(52, 52)), "Icons/Star").Color = StarInk;
+        ManagerStars(stars);
         SideButton(manager, Theme.Primary);
 
         var ads = Band(c, "Ads", 600, 150);
         Ui.Icon(Ui.Place(ads, "Icon", new Vector2(0, 0.5f), new Vector2(75, 0), new Vector2(70, 70)), "Icons/Ad");
-        Ui.Label(Ui.Inset(ads, "txtPromo", 130, 10, 390, 10), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        RowParts.Block(ads, "txtPromo", 130, 10, 390, 10, Theme.BodySize, Theme.Ink, bold: true);
         SideButton(ads, Theme.Good);
 
         var details = Ui.Inset(c, "Details", 40, 780, 40, 30);
@@ -121,8 +119,8 @@ public static class BusinessPanel
         var row = details.AddChild("DetailTemplate");
         row.RectTransform.SizeDelta = new Vector2(0, DetailRowHeight);
         Ui.Box(row, Theme.SurfaceMuted, Theme.ButtonRadius).RaycastTarget = false;
-        Ui.Label(Ui.Inset(row, "txtTitle", 36, 0, 480, 0), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
-        Ui.Label(Ui.Inset(row, "txtValue", 440, 0, 36, 0), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
+        RowParts.Block(row, "txtTitle", 36, 0, 480, 0, Theme.BodySize, Theme.InkMuted);
+        RowParts.Block(row, "txtValue", 440, 0, 36, 0, Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
         row.SetActive(false);
     }
 
@@ -132,10 +130,10 @@ public static class BusinessPanel
         var panel = SubPanel(detail, "InputPanel", "Icons/Money", height: 720);
         CloseOnOutsideTap(panel);
         var field = TextEntry(panel.Body, "ValueInput", ContentType.DecimalNumber, 15);
-        var max = Ui.Button(Ui.Place(panel.Body, "btnMax", new Vector2(0.5f, 0), new Vector2(-220, 110), new Vector2(380, Theme.ButtonHeight)),
-            "Max", Theme.SurfaceMuted, Theme.Primary);
-        max.GameObject.GetChild(0).GetComponent<Text>()!.FontSize = Theme.HeaderSize;
-        Ui.PrimaryButton(Ui.Place(panel.Body, "btnOk", new Vector2(0.5f, 0), new Vector2(220, 110), new Vector2(380, Theme.ButtonHeight)), "");
+        Ui.ButtonAt(panel.Body, "btnMax", new Vector2(0.5f, 0), new Vector2(-220, 110), new Vector2(380, Theme.ButtonHeight),
+            Theme.SurfaceMuted, Theme.HeaderSize, "Max", Theme.Primary);
+        Ui.ButtonAt(panel.Body, "btnOk", new Vector2(0.5f, 0), new Vector2(220, 110), new Vector2(380, Theme.ButtonHeight), Theme.Primary,
+            Theme.BodySize);
         return (panel, field);
     }
 
@@ -147,31 +145,19 @@ public static class BusinessPanel
         layout.Spacing = 24;
         layout.ControlChildWidth = true;
         RowParts.TappableRow(container, "Template", CandidateRowHeight, out var row);
-        RowParts.IconDisc(row, new Vector2(110, 0), 160, 130, IconTint, top: false);
-        Ui.Label(Ui.Inset(row, "txtName", 220, 30, 40, 120), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(110, 0), 160, 130, IconTint);
+        RowParts.Block(row, "txtName", 220, 30, 40, 120, Theme.HeaderSize, Theme.Ink, bold: true);
         var stars = Ui.Place(row, "Stars", new Vector2(0, 0), new Vector2(315, 64), new Vector2(190, 56));
-        for (var i = 0; i < 3; i++)
-            Ui.Icon(Ui.Place(stars, "Star" + i, new Vector2(0, 0.5f), new Vector2(28 + i * 62, 0), new Vector2(52, 52)), "Icons/Star").Color = StarInk;
+        ManagerStars(stars);
         Ui.Icon(Ui.Place(row, "Money", new Vector2(1, 0), new Vector2(-370, 64), new Vector2(56, 56)), "Icons/Money");
-        Ui.Label(Ui.Inset(row, "txtSalary", 480, 120, 40, 30), "", Theme.BodySize, Theme.Bad, TextAnchor.MiddleRight, bold: true);
+        RowParts.Block(row, "txtSalary", 480, 120, 40, 30, Theme.BodySize, Theme.Bad, TextAnchor.MiddleRight, bold: true);
         row.SetActive(false);
         return (panel, container, row);
     }
 
     /// <summary>A one-line text field over a light box, the typed text shown literally.</summary>
-    internal static InputField TextEntry(GameObject body, string name, ContentType type, int limit)
-    {
-        var entry = Ui.TopBand(body, name, 150, 60);
-        entry.RectTransform.SizeDelta = new Vector2(-120, 150);
-        Ui.Box(entry, Theme.SurfaceMuted, Theme.ButtonRadius);
-        var field = entry.AddComponent<InputField>();
-        field.ContentType = type;
-        field.CharacterLimit = limit;
-        var typed = Ui.Inset(entry, "Text", 30, 0, 30, 0);
-        field.TextComponent = Ui.Literal(typed, "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleCenter);
-        field.TextComponent.Wrap = false;
-        return field;
-    }
+    internal static InputField TextEntry(GameObject body, string name, ContentType type, int limit) =>
+        Fields.Entry(Ui.Strip(body, name, 60, 150, 60, 60), Theme.SurfaceMuted, type, limit, Theme.HeaderSize, TextAnchor.MiddleCenter, 30);
 
     /// <summary>The panel's overlay takes a tap beside its card as its close button.</summary>
     internal static void CloseOnOutsideTap(PanelFrame panel)
@@ -188,28 +174,19 @@ public static class BusinessPanel
         return panel;
     }
 
-    /// <summary>A band at a distance from the parent's top, inset from its sides.</summary>
-    internal static GameObject Line(GameObject parent, string name, float top, float height, float left, float right)
-    {
-        var line = Ui.TopBand(parent, name, height, top);
-        line.RectTransform.SizeDelta = new Vector2(-(left + right), height);
-        line.RectTransform.AnchoredPosition = new Vector2((left - right) / 2, -top);
-        return line;
-    }
-
     private static void MoneyButton(GameObject controls, string name, float x, Color color) =>
-        Ui.Button(Ui.Place(controls, name, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(300, Theme.ButtonHeight)),
-            "", color, Theme.OnPrimary);
+        Ui.ButtonAt(controls, name, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(300, Theme.ButtonHeight), color, Theme.BodySize);
 
     private static GameObject Band(GameObject c, string name, float top, float height)
     {
-        var band = Ui.TopBand(c, name, height, top);
-        band.RectTransform.SizeDelta = new Vector2(-80, height);
+        var band = Ui.Strip(c, name, top, height, 40, 40);
         Ui.Box(band, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
         return band;
     }
 
     private static void SideButton(GameObject band, Color color) =>
-        Ui.Button(Ui.Place(band, "btnControl", new Vector2(1, 0.5f), new Vector2(-190, 0), new Vector2(330, 110)),
-            "", color, Theme.OnPrimary, Theme.SmallSize);
+        Ui.ButtonAt(band, "btnControl", new Vector2(1, 0.5f), new Vector2(-190, 0), new Vector2(330, 110), color);
+
+    /// <summary>A manager's three stars, numbered from nought.</summary>
+    private static void ManagerStars(GameObject holder) => Stars.Fill(holder, 3, 0, 28, 62, 52, StarInk);
 }

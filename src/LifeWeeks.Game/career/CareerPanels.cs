@@ -64,8 +64,7 @@ public static class CareerPanels
         var button = obj.AddComponent<Button>();
         button.TargetGraphic = Ui.Box(obj, search.Tint, Theme.CardRadius);
         Ui.Icon(Ui.Place(obj, "Icon", new Vector2(0.5f, 1), new Vector2(0, -85), new Vector2(110, 110)), icon);
-        var label = Ui.Label(Ui.BottomBand(obj, search.LabelKey, 80, 14), "", Theme.BodySize, Theme.Ink, bold: true);
-        label.GameObject.RectTransform.SizeDelta = new Vector2(-24, 80);
+        var label = Ui.Label(Ui.BottomStrip(obj, search.LabelKey, 14, 80, 12, 12), "", Theme.BodySize, Theme.Ink, bold: true);
         button.OnClick.AddSceneListener(search.OnClick);
         return label;
     }
@@ -98,9 +97,7 @@ public static class CareerPanels
     {
         var frame = PanelFrame.Build(parent, name, icon, close, dim: false);
         var c = Ui.Fill(frame.Body, "Container");
-        var disc = Ui.Place(c, "IconBG", new Vector2(0.5f, 1), new Vector2(0, -95), new Vector2(150, 150));
-        Ui.Box(disc, IconTint, 75).RaycastTarget = false;
-        Ui.Icon(Ui.Place(disc, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110, 110)), "");
+        RowParts.IconDisc(c, RowParts.TopCentre, new Vector2(0, -95), 150, 110, IconTint, "IconBG");
         Line(c, "txtTitle", 190, 110, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleCenter, bold: true);
         Line(c, "txtSector", 300, 72, Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleCenter);
         Line(c, "txtDuration", 372, 72, Theme.BodySize, Theme.Primary, TextAnchor.MiddleCenter, bold: true);
@@ -112,9 +109,7 @@ public static class CareerPanels
         var price = Ui.Place(c, "Price", new Vector2(0.5f, 0), new Vector2(0, 250), new Vector2(520, 100));
         Ui.Box(price, BadgeTint, 50).RaycastTarget = false;
         Ui.Label(Ui.Fill(price, "txtPrice", 10), "", Theme.TitleSize, Theme.Good, bold: true).Wrap = false;
-        var approve = Ui.BottomBand(c, "btnControl", Theme.ButtonHeight, 50);
-        approve.RectTransform.SizeDelta = new Vector2(-160, Theme.ButtonHeight);
-        Ui.PrimaryButton(approve, "");
+        Ui.PrimaryButton(Ui.BottomStrip(c, "btnControl", 50, Theme.ButtonHeight, 80, 80), "");
         return frame;
     }
 
@@ -124,16 +119,14 @@ public static class CareerPanels
     /// </summary>
     private static GameObject OfferTemplate(GameObject list, string name, bool withBadge)
     {
-        var row = Row(list, name, OfferRowHeight);
-        var button = row.AddComponent<Button>();
-        button.TargetGraphic = row.GetComponent<Image>();
+        RowParts.TappableRow(list, name, OfferRowHeight, out var row);
         IconDisc(row);
-        Ui.Label(Ui.Inset(row, "txtTitle", 200, 24, 300, 96), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
-        Ui.Label(Ui.Inset(row, "txtDuration", 200, 104, 300, 20), "", Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleLeft);
-        var price = Ui.Label(Ui.Inset(row, "txtPrice", 730, 24, 30, 96), "", Theme.BodySize, Theme.Good, TextAnchor.MiddleRight, bold: true);
-        price.Wrap = false;
+        RowParts.Block(row, "txtTitle", 200, 24, 300, 96, Theme.BodySize, Theme.Ink, bold: true);
+        RowParts.Block(row, "txtDuration", 200, 104, 300, 20, Theme.SmallSize, Theme.InkMuted);
+        RowParts.Line(row, "txtPrice", 730, 24, 30, 96, Theme.BodySize, Theme.Good, TextAnchor.MiddleRight, bold: true);
         if (withBadge)
             Badge(row);
+        row.SetActive(false);
         return row;
     }
 
@@ -150,40 +143,22 @@ public static class CareerPanels
     /// </summary>
     private static GameObject RunningTemplate(GameObject list, string name)
     {
-        var row = Row(list, name, RunningRowHeight);
+        var row = RowParts.Row(list, name, RunningRowHeight);
         IconDisc(row);
-        Ui.Label(Ui.Inset(row, "txtTitle", 200, 20, 320, 160), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
-        Ui.Label(Ui.Inset(row, "txtPrice", 200, 95, 320, 95), "", Theme.BodySize, Theme.Good, TextAnchor.MiddleLeft, bold: true).Wrap = false;
-        Ui.Label(Ui.Inset(row, "txtStatus", 200, 165, 320, 20), "", Theme.SmallSize, Theme.Primary, TextAnchor.MiddleLeft, bold: true);
-        var main = Ui.Place(row, "btnControl", new Vector2(1, 0.5f), new Vector2(-160, 55), new Vector2(270, 95));
-        Ui.Button(main, "", Theme.Bad, Theme.OnPrimary, Theme.SmallSize);
-        var speed = Ui.Place(row, "btnSpeedUp", new Vector2(1, 0.5f), new Vector2(-160, -55), new Vector2(270, 95));
-        Ui.Button(speed, "", Theme.Diamond, Theme.OnPrimary, Theme.SmallSize);
-        speed.SetActive(false);
-        return row;
-    }
-
-    private static GameObject Row(GameObject list, string name, float height)
-    {
-        var row = list.AddChild(name);
-        row.RectTransform.SizeDelta = new Vector2(0, height);
-        Ui.Box(row, Theme.SurfaceMuted, Theme.CardRadius);
+        RowParts.Block(row, "txtTitle", 200, 20, 320, 160, Theme.BodySize, Theme.Ink, bold: true);
+        RowParts.Line(row, "txtPrice", 200, 95, 320, 95, Theme.BodySize, Theme.Good, bold: true);
+        RowParts.Block(row, "txtStatus", 200, 165, 320, 20, Theme.SmallSize, Theme.Primary, bold: true);
+        Ui.ButtonAt(row, "btnControl", new Vector2(1, 0.5f), new Vector2(-160, 55), new Vector2(270, 95), Theme.Bad);
+        var speed = Ui.ButtonAt(row, "btnSpeedUp", new Vector2(1, 0.5f), new Vector2(-160, -55), new Vector2(270, 95), Theme.Diamond);
+        speed.GameObject.SetActive(false);
         row.SetActive(false);
         return row;
     }
 
-    private static void IconDisc(GameObject row)
-    {
-        var disc = Ui.Place(row, "IconBG", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(140, 140));
-        Ui.Box(disc, IconTint, 70).RaycastTarget = false;
-        Ui.Icon(Ui.Place(disc, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 100)), "");
-    }
+    private static void IconDisc(GameObject row) =>
+        RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(100, 0), 140, 100, IconTint, "IconBG");
 
     private static Text Line(GameObject container, string name, float top, float height, float size, Color color,
-        TextAnchor alignment, bool bold = false)
-    {
-        var obj = Ui.TopBand(container, name, height, top);
-        obj.RectTransform.SizeDelta = new Vector2(-100, height);
-        return Ui.Label(obj, "", size, color, alignment, bold);
-    }
+        TextAnchor alignment, bool bold = false) =>
+        Ui.Label(Ui.Strip(container, name, top, height, 50, 50), "", size, color, alignment, bold);
 }

@@ -35,8 +35,8 @@ public static class SectorPanel
     private static GameObject SectorTemplate(GameObject grid)
     {
         RowParts.TappableRow(grid, "SectorTemplate", SectorRowHeight, out var row);
-        RowParts.IconDisc(row, new Vector2(90, 0), 116, 80, BusinessPanel.IconTint, top: false);
-        Ui.Label(Ui.Inset(row, "txtTitle", 180, 10, 120, 10), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(90, 0), 116, 80, BusinessPanel.IconTint);
+        RowParts.Block(row, "txtTitle", 180, 10, 120, 10, Theme.HeaderSize, Theme.Ink, bold: true);
         Ui.Icon(Ui.Place(row, "Arrow", new Vector2(1, 0.5f), new Vector2(-70, 0), new Vector2(56, 56)), "Icons/Next");
         row.SetActive(false);
         return row;
@@ -45,29 +45,16 @@ public static class SectorPanel
     /// <summary>The sector's picture and name, its ratings, the level to invest in, its price and the create button.</summary>
     private static void BuildDetail(GameObject c)
     {
-        var disc = Ui.Place(c, "IconHolder", new Vector2(0.5f, 1), new Vector2(0, -130), new Vector2(200, 200));
-        Ui.Box(disc, BusinessPanel.IconTint, 100).RaycastTarget = false;
-        Ui.Icon(Ui.Place(disc, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 140)), "");
-        Ui.Label(BusinessPanel.Line(c, "txtTitle", 250, 90, 40, 40), "", Theme.TitleSize, Theme.Ink, bold: true);
-        Ui.Label(BusinessPanel.Line(c, "txtExp", 342, 78, 40, 40), "", Theme.BodySize, Theme.InkMuted);
-        var desc = BusinessPanel.Line(c, "txtDesc", 432, 176, 60, 60);
+        RowParts.IconDisc(c, RowParts.TopCentre, new Vector2(0, -130), 200, 140, BusinessPanel.IconTint);
+        Ui.Label(Ui.Strip(c, "txtTitle", 250, 90, 40, 40), "", Theme.TitleSize, Theme.Ink, bold: true);
+        Ui.Label(Ui.Strip(c, "txtExp", 342, 78, 40, 40), "", Theme.BodySize, Theme.InkMuted);
+        var desc = Ui.Strip(c, "txtDesc", 432, 176, 60, 60);
         Ui.Box(desc, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
-        Ui.Label(Ui.Inset(desc, "Text", 30, 10, 30, 10), "", Theme.BodySize, Theme.Ink);
-        Ui.Label(BusinessPanel.Line(c, "txtInvest", 634, 76, 70, 70), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft, bold: true);
-        BuildDropdown(c);
-        Ui.Label(BusinessPanel.Line(c, "txtCost", 868, 96, 40, 40), "", Theme.HeaderSize, Theme.Good, bold: true);
-        var create = Ui.Place(c, "btnControl", new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(700, Theme.ButtonHeight + 10));
-        Ui.PrimaryButton(create, "");
-    }
-
-    private static void BuildDropdown(GameObject c)
-    {
-        var obj = BusinessPanel.Line(c, "BusinessPriceDropD", 716, 130, 60, 60);
-        Ui.Box(obj, Theme.SurfaceMuted, Theme.ButtonRadius);
-        var dropdown = obj.AddComponent<Dropdown>();
-        dropdown.CaptionText = Ui.Label(Ui.Inset(obj, "Label", 40, 0, 120, 0), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
-        var arrow = Ui.Place(obj, "Arrow", new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(52, 52));
-        Ui.Icon(arrow, "Icons/Next");
-        arrow.RectTransform.Rotation = -90;
+        RowParts.Block(desc, "Text", 30, 10, 30, 10, Theme.BodySize, Theme.Ink, TextAnchor.MiddleCenter);
+        Ui.Label(Ui.Strip(c, "txtInvest", 634, 76, 70, 70), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft, bold: true);
+        Fields.Dropdown(Ui.Strip(c, "BusinessPriceDropD", 716, 130, 60, 60), Theme.HeaderSize);
+        Ui.Label(Ui.Strip(c, "txtCost", 868, 96, 40, 40), "", Theme.HeaderSize, Theme.Good, bold: true);
+        Ui.ButtonAt(c, "btnControl", new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(700, Theme.ButtonHeight + 10), Theme.Primary,
+            Theme.BodySize);
     }
 }

@@ -23,14 +23,10 @@ public static class SkillsPanel
     /// <summary>A skill card: the icon in its disc ("IconBG"), the skill's name over its sector.</summary>
     private static GameObject Template(GameObject list)
     {
-        var row = list.AddChild("SkillTemplate");
-        row.RectTransform.SizeDelta = new Vector2(0, RowHeight);
-        Ui.Box(row, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
-        var disc = Ui.Place(row, "IconBG", new Vector2(0, 0.5f), new Vector2(95, 0), new Vector2(130, 130));
-        Ui.Box(disc, IconTint, 65).RaycastTarget = false;
-        Ui.Icon(Ui.Place(disc, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(92, 92)), "");
-        Ui.Label(Ui.Inset(row, "txtTitle", 190, 20, 30, 80), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
-        Ui.Label(Ui.Inset(row, "txtSector", 190, 95, 30, 20), "", Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        var row = RowParts.Row(list, "SkillTemplate", RowHeight);
+        RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(95, 0), 130, 92, IconTint, "IconBG");
+        RowParts.Block(row, "txtTitle", 190, 20, 30, 80, Theme.BodySize, Theme.Ink, bold: true);
+        RowParts.Block(row, "txtSector", 190, 95, 30, 20, Theme.SmallSize, Theme.InkMuted);
         row.SetActive(false);
         return row;
     }

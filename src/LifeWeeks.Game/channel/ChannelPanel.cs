@@ -13,6 +13,9 @@ public static class ChannelPanel
     private const float ProfileHeight = 250;
     private const float BottomHeight = 180;
 
+    /// <summary>The channel's own tint, behind its icons and its profile card.</summary>
+    public static readonly Color IconTint = Color.Hex("#FDE3E3");
+
     public static void Build(GameObject panels, TubeControl tube, Button openButton)
     {
         var ui = new TubeWidgets();
@@ -35,15 +38,14 @@ public static class ChannelPanel
 
     private static void BuildProfile(GameObject body, TubeWidgets ui, TubeControl tube)
     {
-        var profile = Ui.TopBand(body, "ProfilePanel", ProfileHeight, 10);
-        profile.RectTransform.SizeDelta = new Vector2(-60, ProfileHeight);
-        Ui.Box(profile, ChannelUi.IconTint, Theme.CardRadius).RaycastTarget = false;
+        var profile = Ui.Strip(body, "ProfilePanel", 10, ProfileHeight, 30, 30);
+        Ui.Box(profile, ChannelPanel.IconTint, Theme.CardRadius).RaycastTarget = false;
         ui.ProfilePanel = profile;
-        ui.SubsCount = ChannelUi.Line(profile, "txtSubsCount", 40, 30, 400, 130, Theme.HeaderSize, Theme.Ink, bold: true);
-        ui.TotalRevenue = ChannelUi.Line(profile, "TotalRevenue", 40, 130, 400, 30, Theme.BodySize, Theme.InkMuted);
-        var promo = ChannelUi.Button(profile, "PromoBtn", new Vector2(1, 0.5f), new Vector2(-200, 55), new Vector2(340, 100), Theme.Diamond);
+        ui.SubsCount = RowParts.Line(profile, "txtSubsCount", 40, 30, 400, 130, Theme.HeaderSize, Theme.Ink, bold: true);
+        ui.TotalRevenue = RowParts.Line(profile, "TotalRevenue", 40, 130, 400, 30, Theme.BodySize, Theme.InkMuted);
+        var promo = Ui.ButtonAt(profile, "PromoBtn", new Vector2(1, 0.5f), new Vector2(-200, 55), new Vector2(340, 100), Theme.Diamond);
         promo.OnClick.AddSceneListener(tube.OpenPromoPanel);
-        var name = ChannelUi.Button(profile, "NameBtn", new Vector2(1, 0.5f), new Vector2(-200, -62), new Vector2(340, 100), Theme.PrimaryDark);
+        var name = Ui.ButtonAt(profile, "NameBtn", new Vector2(1, 0.5f), new Vector2(-200, -62), new Vector2(340, 100), Theme.PrimaryDark);
         name.OnClick.AddSceneListener(tube.OpenNamePanel);
         ui.PromoLabel = RowList.TextOf(promo.GameObject, "");
         ui.NameLabel = RowList.TextOf(name.GameObject, "");
@@ -61,13 +63,13 @@ public static class ChannelPanel
     /// <summary>A video: its category's picture, title and stars, and its views and revenue in a right-aligned column.</summary>
     private static GameObject VideoTemplate(GameObject list)
     {
-        var row = ChannelUi.Card(list, "VideoItemTemplate", VideoRowHeight);
-        ChannelUi.IconDisc(row, "vidIcon", 95, 130);
+        var row = RowParts.Row(list, "VideoItemTemplate", VideoRowHeight);
+        RowParts.SideDisc(row, "vidIconBG", "vidIcon", 95, 130, 130 * 0.68f, ChannelPanel.IconTint);
         var title = Ui.Inset(row, "vidTitle", 185, 28, 360, 92);
         Ui.Literal(title, "", Theme.BodySize, Theme.Ink).Wrap = false;
-        ChannelUi.StarRow(row, "Stars", new Vector2(0, 0.5f), new Vector2(185 + 125, -40), 44);
-        ChannelUi.Line(row, "vidViews", 680, 28, 36, 92, Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleRight, bold: true);
-        ChannelUi.Line(row, "vidRevenue", 680, 96, 36, 28, Theme.BodySize, Theme.Good, TextAnchor.MiddleRight, bold: true);
+        Stars.Row(row, "Stars", new Vector2(0, 0.5f), new Vector2(185 + 125, -40), 44);
+        RowParts.Line(row, "vidViews", 680, 28, 36, 92, Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleRight, bold: true);
+        RowParts.Line(row, "vidRevenue", 680, 96, 36, 28, Theme.BodySize, Theme.Good, TextAnchor.MiddleRight, bold: true);
         row.SetActive(false);
         return row;
     }
@@ -76,9 +78,9 @@ public static class ChannelPanel
     {
         var bottom = Ui.BottomBand(body, "BottomBtns", BottomHeight);
         var size = new Vector2(300, Theme.ButtonHeight);
-        var create = ChannelUi.Button(bottom, "CreateVideoBtn", new Vector2(0.5f, 0.5f), new Vector2(-320, 0), size, Theme.Primary);
-        var sponsor = ChannelUi.Button(bottom, "SponsorshipBtn", new Vector2(0.5f, 0.5f), Vector2.Zero, size, Theme.Warning);
-        var withdraw = ChannelUi.Button(bottom, "WithdrawBtn", new Vector2(0.5f, 0.5f), new Vector2(320, 0), size, Theme.Good);
+        var create = Ui.ButtonAt(bottom, "CreateVideoBtn", new Vector2(0.5f, 0.5f), new Vector2(-320, 0), size, Theme.Primary);
+        var sponsor = Ui.ButtonAt(bottom, "SponsorshipBtn", new Vector2(0.5f, 0.5f), Vector2.Zero, size, Theme.Warning);
+        var withdraw = Ui.ButtonAt(bottom, "WithdrawBtn", new Vector2(0.5f, 0.5f), new Vector2(320, 0), size, Theme.Good);
         create.OnClick.AddSceneListener(tube.OpenCreateVidPanel);
         sponsor.OnClick.AddSceneListener(tube.OpenSponsorPanel);
         withdraw.OnClick.AddSceneListener(tube.OpenWithdrawPanel);

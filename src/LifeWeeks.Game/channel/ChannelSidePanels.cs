@@ -25,14 +25,14 @@ public static class ChannelSidePanels
         list.Name = "PromoList";
         ui.PromoList = list;
 
-        var row = ChannelUi.Card(list, "PromoItemTemplate", PromoRowHeight, tappable: true);
+        RowParts.TappableRow(list, "PromoItemTemplate", PromoRowHeight, out var row);
         var people = Ui.Place(row, "Icon", new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(80, 80));
         Ui.Icon(people, "Icons/MyTube");
-        ChannelUi.Line(row, "promoTitle", 150, 0, 360, 0, Theme.HeaderSize, Theme.Ink, bold: true);
+        RowParts.Line(row, "promoTitle", 150, 0, 360, 0, Theme.HeaderSize, Theme.Ink, bold: true);
         var diamonds = Ui.Place(row, "diamonds", new Vector2(1, 0.5f), new Vector2(-170, 0), new Vector2(280, 100));
         Ui.Box(diamonds, Theme.Diamond, 50).RaycastTarget = false;
         Ui.Icon(Ui.Place(diamonds, "Icon", new Vector2(0, 0.5f), new Vector2(55, 0), new Vector2(60, 60)), "Icons/Diamond");
-        ChannelUi.Line(diamonds, "txtDiamond", 95, 0, 30, 0, Theme.HeaderSize, Theme.OnPrimary, TextAnchor.MiddleRight, bold: true);
+        RowParts.Line(diamonds, "txtDiamond", 95, 0, 30, 0, Theme.HeaderSize, Theme.OnPrimary, TextAnchor.MiddleRight, bold: true);
         row.SetActive(false);
         ui.PromoItemTemplate = row;
     }
@@ -43,7 +43,7 @@ public static class ChannelSidePanels
         ui.NamePanel = frame;
         var panel = Ui.Fill(frame.Body, "Panel");
         // No character limit of its own: a name too long is refused with the channel's message.
-        ui.NameInput = ChannelUi.Input(panel, "NameInput", new Vector2(0.5f, 1), new Vector2(0, -100), new Vector2(800, 120));
+        ui.NameInput = Fields.Input(panel, "NameInput", new Vector2(0.5f, 1), new Vector2(0, -100), new Vector2(800, 120));
         ui.NameOk = BottomButton(panel, "OkBtn", Theme.Primary);
     }
 
@@ -52,9 +52,9 @@ public static class ChannelSidePanels
         var frame = PanelFrame.Build(panels, "WithdrawPanel", "Icons/Money", () => ui.WithdrawPanel.Hide(), 600, dim: false);
         ui.WithdrawPanel = frame;
         var panel = Ui.Fill(frame.Body, "Panel");
-        ui.ValueInput = ChannelUi.Input(panel, "ValueInput", new Vector2(0.5f, 1), new Vector2(-130, -110), new Vector2(540, 120),
+        ui.ValueInput = Fields.Input(panel, "ValueInput", new Vector2(0.5f, 1), new Vector2(-130, -110), new Vector2(540, 120),
             ContentType.IntegerNumber, 10);
-        ui.WithdrawMax = ChannelUi.Button(panel, "btnMax", new Vector2(0.5f, 1), new Vector2(280, -110), new Vector2(240, 120),
+        ui.WithdrawMax = Ui.ButtonAt(panel, "btnMax", new Vector2(0.5f, 1), new Vector2(280, -110), new Vector2(240, 120),
             Theme.PrimaryDark, Theme.BodySize);
         RowList.TextOf(ui.WithdrawMax.GameObject, "").Content = "Max";
         ui.WithdrawOk = BottomButton(panel, "btnOk", Theme.Good);
@@ -67,13 +67,13 @@ public static class ChannelSidePanels
         var panel = Ui.Fill(frame.Body, "Panel");
         var content = Ui.Inset(panel, "Content", 40, 20, 40, 200);
         Ui.Box(content, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
-        ui.CompanyName = ChannelUi.Line(content, "txtCompanyName", 40, 20, 40, 250, Theme.TitleSize, Theme.Ink, TextAnchor.MiddleCenter, bold: true);
-        ui.Duration = ChannelUi.Line(content, "txtDuration", 40, 130, 40, 140, Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleCenter);
-        ui.Money = ChannelUi.Line(content, "txtMoney", 40, 230, 40, 30, Theme.TitleSize, Theme.Good, TextAnchor.MiddleCenter, bold: true);
+        ui.CompanyName = RowParts.Line(content, "txtCompanyName", 40, 20, 40, 250, Theme.TitleSize, Theme.Ink, TextAnchor.MiddleCenter, bold: true);
+        ui.Duration = RowParts.Line(content, "txtDuration", 40, 130, 40, 140, Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleCenter);
+        ui.Money = RowParts.Line(content, "txtMoney", 40, 230, 40, 30, Theme.TitleSize, Theme.Good, TextAnchor.MiddleCenter, bold: true);
         ui.SponsorOk = BottomButton(panel, "btnOk", Theme.Good);
     }
 
     /// <summary>The panel's one action, centred at its foot.</summary>
     private static Button BottomButton(GameObject panel, string name, Color color) =>
-        ChannelUi.Button(panel, name, new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(500, Theme.ButtonHeight), color, Theme.BodySize);
+        Ui.ButtonAt(panel, name, new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(500, Theme.ButtonHeight), color, Theme.BodySize);
 }

@@ -21,7 +21,7 @@ public static class VideoFormPanel
         var container = Ui.Fill(frame.Body, "Container");
         BuildTitle(container, ui);
         BuildDetail(container, ui, tube);
-        ui.CreateButton = ChannelUi.Button(container, "CreateVideoBtn", new Vector2(0.5f, 0), new Vector2(0, 110),
+        ui.CreateButton = Ui.ButtonAt(container, "CreateVideoBtn", new Vector2(0.5f, 0), new Vector2(0, 110),
             new Vector2(600, Theme.ButtonHeight), Theme.Primary, Theme.BodySize);
         BuildCategories(panels, ui, tube);
     }
@@ -29,8 +29,8 @@ public static class VideoFormPanel
     private static void BuildTitle(GameObject container, TubeWidgets ui)
     {
         var title = Ui.TopBand(container, "Title", 170, 10);
-        ui.VideoIcon = ChannelUi.IconDisc(title, "VideoIcon", 110, 140);
-        ui.TitleInput = ChannelUi.Input(title, "VideoTitleInput", new Vector2(0, 0.5f), new Vector2(210 + 380, 0),
+        ui.VideoIcon = RowParts.SideDisc(title, "VideoIconBG", "VideoIcon", 110, 140, 140 * 0.68f, ChannelPanel.IconTint);
+        ui.TitleInput = Fields.Input(title, "VideoTitleInput", new Vector2(0, 0.5f), new Vector2(210 + 380, 0),
             new Vector2(760, 120), limit: TitleLimit);
     }
 
@@ -38,24 +38,24 @@ public static class VideoFormPanel
     {
         var detail = Ui.Inset(container, "VideoDetail", 30, 200, 30, 220);
         var subject = Block(detail, "vidSubject", 0, ui);
-        ui.Selection = ChannelUi.Line(subject, "txtSelection", ControlLeft, 0, 290, 0, Theme.BodySize, Theme.Ink, bold: true);
-        ui.SelectButton = ChannelUi.Button(subject, "btnSelect", new Vector2(1, 0.5f), new Vector2(-140, 0), new Vector2(250, 100), Theme.Primary);
+        ui.Selection = RowParts.Line(subject, "txtSelection", ControlLeft, 0, 290, 0, Theme.BodySize, Theme.Ink, bold: true);
+        ui.SelectButton = Ui.ButtonAt(subject, "btnSelect", new Vector2(1, 0.5f), new Vector2(-140, 0), new Vector2(250, 100), Theme.Primary);
 
         var editor = Block(detail, "vidEditor", 1, ui);
-        ui.Editor = ChannelUi.Dropdown(editor, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 165, 0), new Vector2(330, 100));
-        ui.EditorStars = ChannelUi.StarRow(editor, "Stars", new Vector2(1, 0.5f), new Vector2(-180, 0), 30);
+        ui.Editor = Fields.Compact(editor, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 165, 0), new Vector2(330, 100));
+        ui.EditorStars = Stars.Row(editor, "Stars", new Vector2(1, 0.5f), new Vector2(-180, 0), 30);
         var info = Ui.Place(editor, "InfoBtn", new Vector2(1, 0.5f), new Vector2(-50, 0), new Vector2(64, 64));
         Ui.Button(info, "i", Theme.Diamond, Theme.OnPrimary, Theme.SmallSize).OnClick.AddSceneListener(tube.Info);
 
         var equipment = Block(detail, "vidEquipment", 2, ui);
-        ui.Equipment = ChannelUi.Dropdown(equipment, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 165, 0), new Vector2(330, 100));
-        ui.EquipmentStars = ChannelUi.StarRow(equipment, "Stars", new Vector2(1, 0.5f), new Vector2(-180, 0), 30);
+        ui.Equipment = Fields.Compact(equipment, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 165, 0), new Vector2(330, 100));
+        ui.EquipmentStars = Stars.Row(equipment, "Stars", new Vector2(1, 0.5f), new Vector2(-180, 0), 30);
 
         var quality = Block(detail, "vidQuality", 3, ui);
-        ui.QualityStars = ChannelUi.StarRow(quality, "Stars", new Vector2(0, 0.5f), new Vector2(ControlLeft + 160, 0), 56);
+        ui.QualityStars = Stars.Row(quality, "Stars", new Vector2(0, 0.5f), new Vector2(ControlLeft + 160, 0), 56);
 
         var cost = Block(detail, "vidCost", 4, ui);
-        ui.Cost = ChannelUi.Line(cost, "txtCost", ControlLeft, 0, 40, 0, Theme.TitleSize, Theme.Bad, bold: true);
+        ui.Cost = RowParts.Line(cost, "txtCost", ControlLeft, 0, 40, 0, Theme.TitleSize, Theme.Bad, bold: true);
     }
 
     /// <summary>One line of the form: its title on the left and room for its control on the right.</summary>
@@ -63,7 +63,7 @@ public static class VideoFormPanel
     {
         var block = Ui.TopBand(detail, name, BlockHeight - 16, index * BlockHeight);
         Ui.Box(block, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
-        ui.BlockTitles.Add(ChannelUi.Line(block, "txtTitle", 30, 0, 960 - TitleColumn + 50, 0, Theme.BodySize,
+        ui.BlockTitles.Add(RowParts.Line(block, "txtTitle", 30, 0, 960 - TitleColumn + 50, 0, Theme.BodySize,
             Theme.InkMuted, bold: true));
         return block;
     }
@@ -84,11 +84,11 @@ public static class VideoFormPanel
     /// <summary>A category to choose: picture, name and popularity, and its cost at the right.</summary>
     private static GameObject CategoryTemplate(GameObject list)
     {
-        var row = ChannelUi.Card(list, "CategoryItemTemplate", 140, tappable: true);
-        ChannelUi.IconDisc(row, "catIcon", 85, 110);
-        ChannelUi.Line(row, "catTitle", 170, 14, 330, 70, Theme.BodySize, Theme.Ink, bold: true);
-        ChannelUi.Line(row, "catPopularity", 170, 74, 330, 14, Theme.SmallSize, Theme.InkMuted);
-        ChannelUi.Line(row, "catCost", 700, 0, 40, 0, Theme.BodySize, Theme.Bad, TextAnchor.MiddleRight, bold: true);
+        RowParts.TappableRow(list, "CategoryItemTemplate", 140, out var row);
+        RowParts.SideDisc(row, "catIconBG", "catIcon", 85, 110, 110 * 0.68f, ChannelPanel.IconTint);
+        RowParts.Line(row, "catTitle", 170, 14, 330, 70, Theme.BodySize, Theme.Ink, bold: true);
+        RowParts.Line(row, "catPopularity", 170, 74, 330, 14, Theme.SmallSize, Theme.InkMuted);
+        RowParts.Line(row, "catCost", 700, 0, 40, 0, Theme.BodySize, Theme.Bad, TextAnchor.MiddleRight, bold: true);
         row.SetActive(false);
         return row;
     }

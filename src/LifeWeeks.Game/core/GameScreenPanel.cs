@@ -72,16 +72,14 @@ public static class GameScreenPanel
         var disc = Ui.Place(obj, "IconBG", new Vector2(0.5f, 1), new Vector2(0, -105), new Vector2(150, 150));
         Ui.Box(disc, tint, 75).RaycastTarget = false;
         Ui.Icon(Ui.Place(obj, "Icon", new Vector2(0.5f, 1), new Vector2(0, -105), new Vector2(112, 112)), "Icons/" + topic);
-        var label = Ui.BottomBand(obj, "txt" + topic, 90, 22);
-        label.RectTransform.SizeDelta = new Vector2(-24, 90);
+        var label = Ui.BottomStrip(obj, "txt" + topic, 22, 90, 12, 12);
         screen.FixedLabels.Add(Ui.Label(label, "", Theme.SmallSize, Theme.Ink, bold: true));
         return button;
     }
 
     private static void BuildNextButton(GameObject canvas, GameScreen screen)
     {
-        var obj = Ui.BottomBand(canvas, "btnNextWeek", 170, 50);
-        obj.RectTransform.SizeDelta = new Vector2(-120, 170);
+        var obj = Ui.BottomStrip(canvas, "btnNextWeek", 50, 170, 60, 60);
         var image = Ui.Box(obj, Theme.Good, 85);
         var button = obj.AddComponent<Button>();
         button.TargetGraphic = image;

@@ -66,31 +66,28 @@ public static class LifePanel
     {
         var age = Ui.Place(body, "AgeObject", new Vector2(0.5f, 1), new Vector2(0, -45), new Vector2(420, 84));
         Ui.Box(age, HeaderTint, 42).RaycastTarget = false;
-        Ui.Label(Ui.Inset(age, "txtAgeCaption", 100, 0, 150, 0), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
-        Ui.Label(Ui.Inset(age, "txtAge", 270, 0, 30, 0), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
+        RowParts.Block(age, "txtAgeCaption", 100, 0, 150, 0, Theme.BodySize, Theme.InkMuted);
+        RowParts.Block(age, "txtAge", 270, 0, 30, 0, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
         Ui.Icon(Ui.Place(age, "Icon", new Vector2(0, 0.5f), new Vector2(55, 0), new Vector2(56, 56)), "Icons/Age");
         return age;
     }
 
     private static (Text Caption, Text Amount) BuildTotal(GameObject body)
     {
-        var total = Ui.BottomBand(body, "TotalCost", 140, 36);
-        total.RectTransform.SizeDelta = new Vector2(-60, 140);
+        var total = Ui.BottomStrip(body, "TotalCost", 36, 140, 30, 30);
         Ui.Box(total, CostTint, Theme.CardRadius).RaycastTarget = false;
         Ui.Icon(Ui.Place(total, "Icon", new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(70, 70)), "Icons/Money");
-        var caption = Ui.Label(Ui.Inset(total, "totalCostStr", 140, 0, 480, 0), "", Theme.HeaderSize, Theme.Ink,
-            TextAnchor.MiddleLeft, bold: true);
-        var amount = Ui.Label(Ui.Inset(total, "totalCostTxt", 400, 0, 40, 0), "", Theme.HeaderSize, Theme.Bad,
-            TextAnchor.MiddleRight, bold: true);
+        var caption = RowParts.Block(total, "totalCostStr", 140, 0, 480, 0, Theme.HeaderSize, Theme.Ink, bold: true);
+        var amount = RowParts.Block(total, "totalCostTxt", 400, 0, 40, 0, Theme.HeaderSize, Theme.Bad, TextAnchor.MiddleRight, bold: true);
         return (caption, amount);
     }
 
     /// <summary>A category row: name, weekly cost, the button to its chooser, then the chosen option's icon.</summary>
     private static GameObject CategoryTemplate(GameObject list)
     {
-        var row = Row(list, "OptionTemplate", CategoryRowHeight);
-        Ui.Label(Ui.Inset(row, "txtTitle", 200, 30, 330, 100), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
-        Ui.Label(Ui.Inset(row, "txtCost", 200, 104, 330, 30), "", Theme.BodySize, Theme.Bad, TextAnchor.MiddleLeft, bold: true);
+        var row = RowParts.Row(list, "OptionTemplate", CategoryRowHeight);
+        RowParts.Block(row, "txtTitle", 200, 30, 330, 100, Theme.HeaderSize, Theme.Ink, bold: true);
+        RowParts.Block(row, "txtCost", 200, 104, 330, 30, Theme.BodySize, Theme.Bad, bold: true);
         RowButton(row, Theme.Primary);
         IconDisc(row, new Vector2(105, 0), 140, 100);
         return row;
@@ -99,39 +96,24 @@ public static class LifePanel
     /// <summary>An option row: icon holder (with the price tag for houses and cars), title, weekly cost, button.</summary>
     private static GameObject OptionTemplate(GameObject list, float height, bool withPrice)
     {
-        var row = Row(list, "SelectOptionTemplate", height);
+        var row = RowParts.Row(list, "SelectOptionTemplate", height);
         var textLeft = withPrice ? 300f : 220f;
         if (withPrice)
             PricedHolder(row);
         else
             IconDisc(row, new Vector2(110, 0), 150, 110);
         var lineHeight = (height - 80) / 2;
-        Ui.Label(Ui.Inset(row, "txtTitle", textLeft, 40, 320, 40 + lineHeight), "", Theme.BodySize, Theme.Ink,
-            TextAnchor.MiddleLeft, bold: true);
-        Ui.Label(Ui.Inset(row, "txtCost", textLeft, 40 + lineHeight, 320, 40), "", Theme.SmallSize, Theme.Bad,
-            TextAnchor.MiddleLeft, bold: true);
+        RowParts.Block(row, "txtTitle", textLeft, 40, 320, 40 + lineHeight, Theme.BodySize, Theme.Ink, bold: true);
+        RowParts.Block(row, "txtCost", textLeft, 40 + lineHeight, 320, 40, Theme.SmallSize, Theme.Bad, bold: true);
         RowButton(row, Theme.Good);
         return row;
     }
 
-    private static GameObject Row(GameObject list, string name, float height)
-    {
-        var row = list.AddChild(name);
-        row.RectTransform.SizeDelta = new Vector2(0, height);
-        Ui.Box(row, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
-        return row;
-    }
-
     private static void RowButton(GameObject row, Color color) =>
-        Ui.Button(Ui.Place(row, "btnControl", new Vector2(1, 0.5f), new Vector2(-160, 0), new Vector2(270, 110)),
-            "", color, Theme.OnPrimary, Theme.SmallSize);
+        Ui.ButtonAt(row, "btnControl", new Vector2(1, 0.5f), new Vector2(-160, 0), new Vector2(270, 110), color);
 
-    private static void IconDisc(GameObject row, Vector2 position, float size, float iconSize)
-    {
-        var holder = Ui.Place(row, "IconHolder", new Vector2(0, 0.5f), position, new Vector2(size, size));
-        Ui.Box(holder, IconTint, size / 2).RaycastTarget = false;
-        Ui.Icon(Ui.Place(holder, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(iconSize, iconSize)), "");
-    }
+    private static void IconDisc(GameObject row, Vector2 position, float size, float iconSize) =>
+        RowParts.IconDisc(row, RowParts.MiddleLeft, position, size, iconSize, IconTint);
 
     // The price sits inside the icon holder, as a tag under the picture.
     private static void PricedHolder(GameObject row)
@@ -141,6 +123,6 @@ public static class LifePanel
         Ui.Icon(Ui.Place(holder, "Icon", new Vector2(0.5f, 1), new Vector2(0, -78), new Vector2(126, 126)), "");
         var tag = Ui.Place(holder, "PriceTag", new Vector2(0.5f, 0), new Vector2(0, 36), new Vector2(230, 58));
         Ui.Box(tag, Theme.Ink, 29).RaycastTarget = false;
-        Ui.Label(Ui.Inset(tag, "txtPrice", 10, 0, 10, 0), "", Theme.SmallSize, Theme.OnPrimary, bold: true);
+        RowParts.Block(tag, "txtPrice", 10, 0, 10, 0, Theme.SmallSize, Theme.OnPrimary, TextAnchor.MiddleCenter, bold: true);
     }
 }

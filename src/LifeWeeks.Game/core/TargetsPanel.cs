@@ -28,13 +28,8 @@ public static class TargetsPanel
     /// <summary>One target as a card: an emblem, the target's text, and its reward with the collect button.</summary>
     private static GameObject BuildTemplate(GameObject grid)
     {
-        var row = grid.AddChild("TargetsTemplate");
-        row.RectTransform.SizeDelta = new Vector2(0, RowHeight);
-        Ui.Box(row, Theme.Surface, Theme.CardRadius);
-
-        var disc = Ui.Place(row, "IconBG", new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(108, 108));
-        Ui.Box(disc, IconTint, 54).RaycastTarget = false;
-        Ui.Icon(Ui.Place(row, "Icon", new Vector2(0, 0.5f), new Vector2(84, 0), new Vector2(70, 70)), "Icons/Star");
+        var row = RowParts.Row(grid, "TargetsTemplate", RowHeight, Theme.Surface);
+        RowParts.SideDisc(row, "IconBG", "Icon", 84, 108, 70, IconTint).Sprite = "Icons/Star";
 
         var title = Ui.Fill(row, "txtTitle");
         title.RectTransform.SizeDelta = new Vector2(-446, -24);
@@ -58,15 +53,11 @@ public static class TargetsPanel
         Ui.Box(pill, RewardTint, 32).RaycastTarget = false;
         Ui.Icon(Ui.Place(pill, "Icon", new Vector2(0, 0.5f), new Vector2(48, 0), new Vector2(50, 50)), "Icons/Diamond");
         // The amount is the award's own child, laid over the pill beside the diamond.
-        var amount = Ui.TopBand(award, "RewardAmount", 64);
-        amount.RectTransform.SizeDelta = new Vector2(-110, 64);
-        amount.RectTransform.AnchoredPosition = new Vector2(40, 0);
-        Ui.Label(amount, "", Theme.BodySize + 4, RewardInk, TextAnchor.MiddleCenter, bold: true);
+        Ui.Label(Ui.Strip(award, "RewardAmount", 0, 64, 95, 15), "", Theme.BodySize + 4, RewardInk, TextAnchor.MiddleCenter, bold: true);
 
         var lockIcon = Ui.Place(award, "Lock", new Vector2(0.5f, 0), new Vector2(0, 38), new Vector2(48, 48));
         Ui.Icon(lockIcon, "Icons/Lock").Color = Theme.InkMuted.WithAlpha(0.55f);
 
-        var button = Ui.BottomBand(award, "btnControl", 76);
-        Ui.Button(button, "", Theme.Good, Theme.OnPrimary, Theme.SmallSize);
+        Ui.Button(Ui.BottomBand(award, "btnControl", 76), "", Theme.Good, Theme.OnPrimary, Theme.SmallSize);
     }
 }

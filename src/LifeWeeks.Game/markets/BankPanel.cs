@@ -25,8 +25,7 @@ public static class BankPanel
         var activities = Ui.ScrollList(Ui.Inset(main.Body, "Activities", 30, 220, 30, 200), spacing: 20, padding: 10);
         activities.Name = "CurrentActivityGridList";
         var activityTemplate = ActivityTemplate(activities);
-        var buttons = Ui.BottomBand(main.Body, "OfferBtns", Theme.ButtonHeight + 20, 40);
-        buttons.RectTransform.SizeDelta = new Vector2(-60, Theme.ButtonHeight + 20);
+        var buttons = Ui.BottomStrip(main.Body, "OfferBtns", 40, Theme.ButtonHeight + 20, 30, 30);
         var deposits = OfferButton(buttons, "btnDepositOffers", 0.25f, "BankIcons/InterestIcon", Theme.Good, bank.OpenInterestPanel);
         var loans = OfferButton(buttons, "btnLoanOffers", 0.75f, "BankIcons/LoanIcon", Theme.Primary, bank.OpenLoanOffersPanel);
 
@@ -65,14 +64,11 @@ public static class BankPanel
     /// <summary>The score's title on the left and its stars on the right.</summary>
     private static GameObject CreditScore(GameObject body)
     {
-        var panel = Ui.TopBand(body, "CreditScore", 180, 20);
-        panel.RectTransform.SizeDelta = new Vector2(-60, 180);
+        var panel = Ui.Strip(body, "CreditScore", 20, 180, 30, 30);
         Ui.Box(panel, StarTint, Theme.CardRadius).RaycastTarget = false;
-        Ui.Label(Ui.Inset(panel, "txtTitle", 40, 20, 560, 20), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true)
-            .Wrap = false;
+        RowParts.Line(panel, "txtTitle", 40, 20, 560, 20, Theme.HeaderSize, Theme.Ink, bold: true);
         var stars = Ui.Place(panel, "Stars", new Vector2(1, 0.5f), new Vector2(-290, 0), new Vector2(520, 110));
-        for (var i = 0; i < StarCount; i++)
-            Ui.Icon(Ui.Place(stars, "Star" + (i + 1), new Vector2(0, 0.5f), new Vector2(52 + i * 104, 0), new Vector2(92, 92)), "Icons/Star");
+        Stars.Fill(stars, StarCount, 1, 52, 104, 92, Color.White);
         return panel;
     }
 
@@ -82,8 +78,7 @@ public static class BankPanel
         var button = obj.AddComponent<Button>();
         button.TargetGraphic = Ui.Box(obj, color, Theme.ButtonRadius);
         Ui.Icon(Ui.Place(obj, "Icon", new Vector2(0, 0.5f), new Vector2(65, 0), new Vector2(76, 76)), icon);
-        var label = Ui.Label(Ui.Inset(obj, "txtTitle", 120, 10, 20, 10), "", Theme.BodySize, Theme.OnPrimary, bold: true);
-        label.Wrap = false;
+        var label = RowParts.Line(obj, "txtTitle", 120, 10, 20, 10, Theme.BodySize, Theme.OnPrimary, TextAnchor.MiddleCenter, bold: true);
         button.OnClick.AddSceneListener(open);
         return label;
     }
@@ -95,7 +90,7 @@ public static class BankPanel
     private static GameObject ActivityTemplate(GameObject list)
     {
         var row = RowParts.Row(list, "CurrentActivityTemplate", ActivityRowHeight);
-        RowParts.IconDisc(row, new Vector2(95, -95), 130, 96, IconTint, top: true);
+        RowParts.IconDisc(row, RowParts.TopLeft, new Vector2(95, -95), 130, 96, IconTint);
         RowParts.Left(row, "txtTitle", 190, 25, 720, 60, Theme.BodySize, Theme.Ink, bold: true);
         RowParts.Right(row, "txtPrice", 30, 90, ColumnWidth, 70, Theme.HeaderSize, Theme.Ink);
         RowParts.Left(row, "txtInterestRate", 30, 170, ColumnWidth, 50, Theme.SmallSize, Theme.InkMuted);
@@ -103,8 +98,7 @@ public static class BankPanel
         RowParts.Left(row, "txtDuration", 30, 270, ColumnWidth, 50, Theme.SmallSize, Theme.InkMuted);
         RowParts.Right(row, "txtPaidAmount", 30, 165, ColumnWidth, 50, Theme.SmallSize, Theme.Bad);
         RowParts.Right(row, "txtInstallmentAmount", 30, 215, ColumnWidth, 50, Theme.SmallSize, Theme.InkMuted);
-        Ui.Button(Ui.Place(row, "btnControl", new Vector2(1, 0), new Vector2(-160, 55), new Vector2(260, 86)), "",
-            Theme.Good, Theme.OnPrimary, Theme.SmallSize);
+        Ui.ButtonAt(row, "btnControl", new Vector2(1, 0), new Vector2(-160, 55), new Vector2(260, 86), Theme.Good);
         return row;
     }
 
@@ -112,11 +106,9 @@ public static class BankPanel
     private static GameObject OfferTemplate(GameObject list)
     {
         RowParts.TappableRow(list, "LoanOfferTemplate", OfferRowHeight, out var row);
-        RowParts.IconDisc(row, new Vector2(90, 0), 120, 84, IconTint, top: false).Sprite = "BankIcons/LoanIcon";
-        Ui.Label(Ui.Inset(row, "txtDuration", 175, 20, 540, 20), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft)
-            .Wrap = false;
-        Ui.Label(Ui.Inset(row, "txtTitle", 420, 20, 110, 20), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true)
-            .Wrap = false;
+        RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(90, 0), 120, 84, IconTint).Sprite = "BankIcons/LoanIcon";
+        RowParts.Line(row, "txtDuration", 175, 20, 540, 20, Theme.BodySize, Theme.InkMuted);
+        RowParts.Line(row, "txtTitle", 420, 20, 110, 20, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
         Ui.Icon(Ui.Place(row, "Arrow", new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(56, 56)), "Icons/Next");
         return row;
     }
@@ -127,9 +119,7 @@ public static class BankPanel
         var container = Ui.Fill(body, "Container");
         RowParts.Centred(container, "txtTitle", 30, 90, Theme.TitleSize, Theme.Ink, bold: true);
         RowParts.Centred(container, "txtDuration", 120, 60, Theme.BodySize, Theme.InkMuted);
-        var desc = Ui.TopBand(container, "txtDesc", 280, 210);
-        desc.RectTransform.SizeDelta = new Vector2(-140, 280);
-        Ui.Label(desc, "", Theme.BodySize, Theme.Ink);
+        Ui.Label(Ui.Strip(container, "txtDesc", 210, 280, 70, 70), "", Theme.BodySize, Theme.Ink);
         RowParts.Centred(container, "txtCost", 510, 70, Theme.HeaderSize, Theme.Bad, bold: true);
         RowParts.CardButton(container, "btnControl", Theme.Good);
         return container;
@@ -140,18 +130,12 @@ public static class BankPanel
     {
         var container = Ui.Fill(body, "Container");
         RowParts.Centred(container, "txtTitle", 30, 70, Theme.HeaderSize, Theme.Ink, bold: true);
-        var input = Ui.TopBand(container, "InputPanel", 140, 120);
-        input.RectTransform.SizeDelta = new Vector2(-120, 140);
-        var entry = Ui.Inset(input, "ValueInput", 0, 0, 250, 0);
-        Ui.Box(entry, Theme.SurfaceMuted, Theme.ButtonRadius);
-        var field = entry.AddComponent<InputField>();
-        field.ContentType = ContentType.DecimalNumber;
-        field.CharacterLimit = 15;
-        field.TextComponent = Ui.Literal(Ui.Inset(entry, "Text", 30, 0, 30, 0), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight);
-        field.TextComponent.Wrap = false;
+        var input = Ui.Strip(container, "InputPanel", 120, 140, 60, 60);
+        Fields.Entry(Ui.Inset(input, "ValueInput", 0, 0, 250, 0), Theme.SurfaceMuted, ContentType.DecimalNumber, 15, Theme.HeaderSize,
+            TextAnchor.MiddleRight, 30);
         // "Max" reads the same in every language, as the support panel's "+10" does.
-        Ui.Button(Ui.Place(input, "btnMax", new Vector2(1, 0.5f), new Vector2(-110, 0), new Vector2(220, 140)), "Max",
-            Theme.Primary, Theme.OnPrimary, Theme.HeaderSize);
+        Ui.ButtonAt(input, "btnMax", new Vector2(1, 0.5f), new Vector2(-110, 0), new Vector2(220, 140), Theme.Primary, Theme.HeaderSize,
+            "Max");
         RowParts.Centred(container, "txtPrice", 300, 70, Theme.HeaderSize, Theme.Good, bold: true);
         RowParts.Centred(container, "txtInterestRate", 400, 60, Theme.BodySize, Theme.InkMuted);
         RowParts.Centred(container, "txtDuration", 470, 60, Theme.BodySize, Theme.InkMuted);

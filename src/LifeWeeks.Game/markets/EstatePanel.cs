@@ -53,14 +53,11 @@ public static class EstatePanel
 
     private static Text SearchButton(GameObject body, EstateControl estate)
     {
-        var obj = Ui.BottomBand(body, "SearchHouse", Theme.ButtonHeight + 20, 40);
-        obj.RectTransform.SizeDelta = new Vector2(-200, Theme.ButtonHeight + 20);
+        var obj = Ui.BottomStrip(body, "SearchHouse", 40, Theme.ButtonHeight + 20, 100, 100);
         var button = obj.AddComponent<Button>();
         button.TargetGraphic = Ui.Box(obj, Theme.Primary, Theme.ButtonRadius);
-        var disc = Ui.Place(obj, "IconBG", new Vector2(0, 0.5f), new Vector2(90, 0), new Vector2(100, 100));
-        Ui.Box(disc, Theme.Surface, 50).RaycastTarget = false;
-        Ui.Icon(Ui.Place(disc, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(76, 76)), "Icons/RealEstate");
-        var label = Ui.Label(Ui.Inset(obj, "txtTitle", 160, 10, 60, 10), "", Theme.HeaderSize, Theme.OnPrimary, bold: true);
+        RowParts.IconDisc(obj, RowParts.MiddleLeft, new Vector2(90, 0), 100, 76, Theme.Surface, "IconBG").Sprite = "Icons/RealEstate";
+        var label = RowParts.Block(obj, "txtTitle", 160, 10, 60, 10, Theme.HeaderSize, Theme.OnPrimary, TextAnchor.MiddleCenter, bold: true);
         button.OnClick.AddSceneListener(estate.OpenSearchPanel);
         return label;
     }
@@ -69,7 +66,7 @@ public static class EstatePanel
     private static GameObject OwnedTemplate(GameObject list)
     {
         var row = RowParts.Row(list, "MyHouseTemplate", OwnedRowHeight);
-        RowParts.IconDisc(row, new Vector2(105, -105), 150, 110, IconTint, top: true);
+        RowParts.IconDisc(row, RowParts.TopLeft, new Vector2(105, -105), 150, 110, IconTint);
         const float textWidth = 1080 - 2 * (PanelFrame.Side + 40) - TextLeft - FigureWidth - 60;
         RowParts.Left(row, "txtTitle", TextLeft, 25, textWidth, 60, Theme.BodySize, Theme.Ink, bold: true);
         RowParts.Left(row, "txtCondition", TextLeft, 100, textWidth, 50, Theme.SmallSize, Theme.InkMuted);
@@ -77,8 +74,7 @@ public static class EstatePanel
         RowParts.Right(row, "txtBuyingPrice", 30, 25, FigureWidth, 50, Theme.SmallSize, Theme.InkMuted);
         RowParts.Right(row, "txtMarketValue", 30, 80, FigureWidth, 50, Theme.SmallSize, Theme.Ink);
         RowParts.Right(row, "txtRentPrice", 30, 135, FigureWidth, 50, Theme.SmallSize, Theme.Good);
-        Ui.Button(Ui.Place(row, "btnSell", new Vector2(1, 0), new Vector2(-160, 65), new Vector2(260, 90)), "",
-            Theme.Bad, Theme.OnPrimary, Theme.SmallSize);
+        Ui.ButtonAt(row, "btnSell", new Vector2(1, 0), new Vector2(-160, 65), new Vector2(260, 90), Theme.Bad);
         return row;
     }
 
@@ -86,10 +82,9 @@ public static class EstatePanel
     private static GameObject ListingTemplate(GameObject list)
     {
         RowParts.TappableRow(list, "HouseTemplate", ListingRowHeight, out var row);
-        RowParts.IconDisc(row, new Vector2(95, 0), 130, 96, IconTint, top: false);
-        Ui.Label(Ui.Inset(row, "txtTitle", 185, 20, 460, 20), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
-        Ui.Label(Ui.Inset(row, "txtPrice", 480, 20, 110, 20), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true)
-            .Wrap = false;
+        RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(95, 0), 130, 96, IconTint);
+        RowParts.Block(row, "txtTitle", 185, 20, 460, 20, Theme.BodySize, Theme.Ink, bold: true);
+        RowParts.Line(row, "txtPrice", 480, 20, 110, 20, Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
         Ui.Icon(Ui.Place(row, "Arrow", new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(56, 56)), "Icons/Next");
         return row;
     }
@@ -98,9 +93,7 @@ public static class EstatePanel
     private static GameObject DetailContainer(GameObject body)
     {
         var container = Ui.Fill(body, "Container");
-        var disc = Ui.Place(container, "IconHolder", new Vector2(0.5f, 1), new Vector2(0, -130), new Vector2(200, 200));
-        Ui.Box(disc, IconTint, 100).RaycastTarget = false;
-        Ui.Icon(Ui.Place(disc, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140, 140)), "");
+        RowParts.IconDisc(container, RowParts.TopCentre, new Vector2(0, -130), 200, 140, IconTint);
         RowParts.Centred(container, "txtTitle", 250, 70, Theme.HeaderSize, Theme.Ink, bold: true);
         RowParts.Centred(container, "txtCondition", 340, 60, Theme.BodySize, Theme.InkMuted);
         RowParts.Centred(container, "txtLocation", 400, 60, Theme.BodySize, Theme.InkMuted);

@@ -24,13 +24,9 @@ public static class NewsPanel
     /// <summary>A headline as a card: the news icon, then the headline over the rest of the row.</summary>
     private static GameObject BuildTemplate(GameObject content)
     {
-        var row = content.AddChild("NewsTemplate");
-        row.RectTransform.SizeDelta = new Vector2(0, RowHeight);
-        Ui.Box(row, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
-        Ui.Label(Ui.Inset(row, "txtTitle", 190, 20, 40, 20), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
-        var disc = Ui.Place(row, "IconBG", new Vector2(0, 0.5f), new Vector2(95, 0), new Vector2(120, 120));
-        Ui.Box(disc, IconTint, 60).RaycastTarget = false;
-        Ui.Icon(Ui.Place(disc, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(76, 76)), "Icons/News");
+        var row = RowParts.Row(content, "NewsTemplate", RowHeight);
+        RowParts.Block(row, "txtTitle", 190, 20, 40, 20, Theme.BodySize, Theme.Ink, bold: true);
+        RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(95, 0), 120, 76, IconTint, "IconBG").Sprite = "Icons/News";
         row.SetActive(false);
         return row;
     }

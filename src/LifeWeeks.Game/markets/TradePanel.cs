@@ -28,10 +28,10 @@ public static class TradePanel
         var detail = PanelFrame.Build(parent, "SelectedStockPanel", "", stocks.CloseSelectedStock, dim: false);
         var container = Ui.Fill(detail.Body, "Container");
         BuildFigures(container);
-        graph.Init(GraphCard.Build(container, Strip(container, "Graph", 190, 500, 30, 30)));
-        var controls = Strip(container, "StockControl", 710, 350, 30, 30);
+        graph.Init(GraphCard.Build(container, Ui.Strip(container, "Graph", 190, 500, 30, 30)));
+        var controls = Ui.Strip(container, "StockControl", 710, 350, 30, 30);
         var (input, total) = BuildAmount(controls);
-        var (tableGrid, tableTemplate) = BuildTable(Strip(container, "Table", 1080, 340, 30, 30));
+        var (tableGrid, tableTemplate) = BuildTable(Ui.Strip(container, "Table", 1080, 340, 30, 30));
 
         stocks.Init(new TradeWidgets
         {
@@ -55,31 +55,18 @@ public static class TradePanel
 
     private static Dropdown BuildFilter(GameObject body)
     {
-        var box = Strip(body, "SelectTypeDropD", 24, 110, 30, 30);
-        Ui.Box(box, Theme.SurfaceMuted, Theme.ButtonRadius);
-        var dropdown = box.AddComponent<Dropdown>();
-        dropdown.CaptionText = Ui.Label(Ui.Inset(box, "Label", 40, 0, 120, 0), "", Theme.BodySize, Theme.Ink,
-            TextAnchor.MiddleLeft, bold: true);
-        var arrow = Ui.Place(box, "Arrow", new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(52, 52));
-        Ui.Icon(arrow, "Icons/Next");
-        arrow.RectTransform.Rotation = -90;
-        return dropdown;
+        return Fields.Dropdown(Ui.Strip(body, "SelectTypeDropD", 24, 110, 30, 30), Theme.BodySize);
     }
 
     /// <summary>An asset row, a button as a whole: icon holder, name, ticker, price and weekly change, in this order.</summary>
     private static GameObject BuildStockTemplate(GameObject grid)
     {
-        var row = grid.AddChild("StockTemplate");
-        row.RectTransform.SizeDelta = new Vector2(0, RowHeight);
-        var button = row.AddComponent<Button>();
-        button.TargetGraphic = Ui.Box(row, Theme.SurfaceMuted, Theme.CardRadius);
-        var holder = Ui.Place(row, "IconHolder", new Vector2(0, 0.5f), new Vector2(85, 0), new Vector2(110, 110));
-        Ui.Box(holder, Theme.Surface, 55).RaycastTarget = false;
-        Ui.Icon(Ui.Place(holder, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(76, 76)), "");
-        Ui.Label(Ui.Inset(row, "txtTitle", 170, 10, 330, 72), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
-        Ui.Label(Ui.Inset(row, "txtShort", 170, 80, 330, 12), "", Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleLeft);
-        Ui.Label(Ui.Inset(row, "txtPrice", 640, 10, 36, 72), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
-        Ui.Label(Ui.Inset(row, "txtRate", 640, 80, 36, 12), "", Theme.SmallSize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
+        RowParts.TappableRow(grid, "StockTemplate", RowHeight, out var row);
+        RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(85, 0), 110, 76, Theme.Surface);
+        RowParts.Block(row, "txtTitle", 170, 10, 330, 72, Theme.BodySize, Theme.Ink, bold: true);
+        RowParts.Block(row, "txtShort", 170, 80, 330, 12, Theme.SmallSize, Theme.InkMuted);
+        RowParts.Line(row, "txtPrice", 640, 10, 36, 72, Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
+        RowParts.Line(row, "txtRate", 640, 80, 36, 12, Theme.SmallSize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
         row.SetActive(false);
         return row;
     }
@@ -87,13 +74,11 @@ public static class TradePanel
     /// <summary>The detail's head: the asset's icon, name and sector, its price and weekly change.</summary>
     private static void BuildFigures(GameObject container)
     {
-        var icon = Ui.Place(container, "Icon", new Vector2(0, 1), new Vector2(100, -95), new Vector2(130, 130));
-        Ui.Box(icon, IconTint, 65).RaycastTarget = false;
-        Ui.Icon(Ui.Place(icon, "Image", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(90, 90)), "");
-        Ui.Label(Strip(container, "txtTitle", 20, 84, 190, 340), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
-        Ui.Label(Strip(container, "txtSector", 100, 60, 190, 340), "", Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleLeft);
-        Ui.Label(Strip(container, "txtPrice", 20, 84, 690, 40), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
-        Ui.Label(Strip(container, "txtPriceRate", 100, 60, 690, 40), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
+        RowParts.IconDisc(container, RowParts.TopLeft, new Vector2(100, -95), 130, 90, IconTint, "Icon", "Image");
+        Ui.Label(Ui.Strip(container, "txtTitle", 20, 84, 190, 340), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        Ui.Label(Ui.Strip(container, "txtSector", 100, 60, 190, 340), "", Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        Ui.Label(Ui.Strip(container, "txtPrice", 20, 84, 690, 40), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
+        Ui.Label(Ui.Strip(container, "txtPriceRate", 100, 60, 690, 40), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
     }
 
     /// <summary>The amount field and, under it, what the amount costs; the buy and sell pairs come below.</summary>
@@ -101,12 +86,8 @@ public static class TradePanel
     {
         Ui.Box(controls, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
         var entry = Ui.Place(controls, "StockAmount", new Vector2(0.5f, 1), new Vector2(0, -70), new Vector2(440, 110));
-        Ui.Box(entry, Theme.Surface, Theme.ButtonRadius);
-        var field = entry.AddComponent<InputField>();
-        field.ContentType = ContentType.IntegerNumber;
-        field.CharacterLimit = 10;
-        field.TextComponent = Ui.Literal(Ui.Inset(entry, "Text", 20, 0, 20, 0), "0", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleCenter);
-        field.TextComponent.Wrap = false;
+        var field = Fields.Entry(entry, Theme.Surface, ContentType.IntegerNumber, 10, Theme.HeaderSize, TextAnchor.MiddleCenter, 20);
+        field.TextComponent!.Content = "0";
         var total = Ui.Label(Ui.Place(controls, "txtTotalPrice", new Vector2(0.5f, 1), new Vector2(0, -165), new Vector2(700, 60)),
             "", Theme.BodySize, Theme.Ink, bold: true);
         total.Wrap = false;
@@ -114,7 +95,7 @@ public static class TradePanel
     }
 
     private static Button TradeButton(GameObject controls, string name, float x, float width, Color color, Color ink, string label) =>
-        Ui.Button(Ui.Place(controls, name, new Vector2(0, 0), new Vector2(x, 85), new Vector2(width, 110)), label, color, ink);
+        Ui.ButtonAt(controls, name, Vector2.Zero, new Vector2(x, 85), new Vector2(width, 110), color, Theme.BodySize, label, ink);
 
     /// <summary>The holdings: six rows, a label on the left and its figure right-aligned.</summary>
     private static (GameObject Grid, GameObject Template) BuildTable(GameObject table)
@@ -127,18 +108,9 @@ public static class TradePanel
         layout.ControlChildWidth = true;
         var row = grid.AddChild("TableTemplate");
         row.RectTransform.SizeDelta = new Vector2(0, TableRowHeight);
-        Ui.Label(Ui.Inset(row, "txtTitle", 30, 0, 480, 0), "", Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleLeft);
-        Ui.Label(Ui.Inset(row, "txtValue", 460, 0, 30, 0), "", Theme.SmallSize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
+        RowParts.Block(row, "txtTitle", 30, 0, 480, 0, Theme.SmallSize, Theme.InkMuted);
+        RowParts.Line(row, "txtValue", 460, 0, 30, 0, Theme.SmallSize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
         row.SetActive(false);
         return (grid, row);
-    }
-
-    /// <summary>A band at a distance from the parent's top, inset from its sides.</summary>
-    internal static GameObject Strip(GameObject parent, string name, float top, float height, float left, float right)
-    {
-        var strip = Ui.TopBand(parent, name, height, top);
-        strip.RectTransform.SizeDelta = new Vector2(-(left + right), height);
-        strip.RectTransform.AnchoredPosition = new Vector2((left - right) / 2, -top);
-        return strip;
     }
 }

@@ -11,11 +11,11 @@ namespace LifeWeeks.Game;
 public static class RowParts
 {
     /// <summary>A row card of a fixed height under a list; taps go to what is on it unless it is made a button.</summary>
-    public static GameObject Row(GameObject list, string name, float height)
+    public static GameObject Row(GameObject list, string name, float height, Color? card = null)
     {
         var row = list.AddChild(name);
         row.RectTransform.SizeDelta = new Vector2(0, height);
-        Ui.Box(row, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
+        Ui.Box(row, card ?? Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
         return row;
     }
 
@@ -30,40 +30,62 @@ public static class RowParts
         return button;
     }
 
-    /// <summary>A tinted disc at the row's left ("IconHolder") with the picture ("Icon") in it; top-anchored or centred.</summary>
-    public static Image IconDisc(GameObject row, Vector2 position, float size, float iconSize, Color tint, bool top)
+    /// <summary>Where an icon disc is anchored: at the row's left, its top left, or a detail card's top centre.</summary>
+    public static readonly Vector2 MiddleLeft = new(0, 0.5f);
+    public static readonly Vector2 TopLeft = new(0, 1);
+    public static readonly Vector2 TopCentre = new(0.5f, 1);
+
+    /// <summary>A tinted disc ("IconHolder" unless named) with the picture ("Icon" unless named) in it.</summary>
+    public static Image IconDisc(GameObject row, Vector2 anchor, Vector2 position, float size, float iconSize, Color tint,
+        string name = "IconHolder", string iconName = "Icon")
     {
-        var holder = Ui.Place(row, "IconHolder", new Vector2(0, top ? 1 : 0.5f), position, new Vector2(size, size));
+        var holder = Ui.Place(row, name, anchor, position, new Vector2(size, size));
         Ui.Box(holder, tint, size / 2).RaycastTarget = false;
-        return Ui.Icon(Ui.Place(holder, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(iconSize, iconSize)), "");
+        return Ui.Icon(Ui.Place(holder, iconName, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(iconSize, iconSize)), "");
+    }
+
+    /// <summary>A tinted disc and, beside it in the row rather than inside it, the picture over it: two siblings.</summary>
+    public static Image SideDisc(GameObject row, string discName, string iconName, float x, float size, float iconSize, Color tint)
+    {
+        var disc = Ui.Place(row, discName, MiddleLeft, new Vector2(x, 0), new Vector2(size, size));
+        Ui.Box(disc, tint, size / 2).RaycastTarget = false;
+        return Ui.Icon(Ui.Place(row, iconName, MiddleLeft, new Vector2(x, 0), new Vector2(iconSize, iconSize)), "");
     }
 
     /// <summary>A one-line label at the left, from a distance below the row's top; it shrinks rather than wraps.</summary>
     public static Text Left(GameObject row, string name, float left, float top, float width, float height, float size, Color color,
         bool bold = false) =>
-        Line(Ui.Place(row, name, new Vector2(0, 1), new Vector2(left + width / 2, -(top + height / 2)), new Vector2(width, height)),
+        OneLine(Ui.Place(row, name, new Vector2(0, 1), new Vector2(left + width / 2, -(top + height / 2)), new Vector2(width, height)),
             size, color, TextAnchor.MiddleLeft, bold);
 
     /// <summary>A one-line right-aligned label ending a distance from the row's right edge: a column of amounts.</summary>
     public static Text Right(GameObject row, string name, float right, float top, float width, float height, float size, Color color,
         bool bold = true) =>
-        Line(Ui.Place(row, name, new Vector2(1, 1), new Vector2(-right - width / 2, -(top + height / 2)), new Vector2(width, height)),
+        OneLine(Ui.Place(row, name, new Vector2(1, 1), new Vector2(-right - width / 2, -(top + height / 2)), new Vector2(width, height)),
             size, color, TextAnchor.MiddleRight, bold);
+
+    /// <summary>A one-line label in a box inset from the parent's sides; it shrinks rather than wraps.</summary>
+    public static Text Line(GameObject parent, string name, float left, float top, float right, float bottom, float size,
+        Color color, TextAnchor alignment = TextAnchor.MiddleLeft, bool bold = false) =>
+        OneLine(Ui.Inset(parent, name, left, top, right, bottom), size, color, alignment, bold);
+
+    /// <summary>A label in a box inset from the parent's sides that wraps when its text is long.</summary>
+    public static Text Block(GameObject parent, string name, float left, float top, float right, float bottom, float size,
+        Color color, TextAnchor alignment = TextAnchor.MiddleLeft, bool bold = false) =>
+        Ui.Label(Ui.Inset(parent, name, left, top, right, bottom), "", size, color, alignment, bold);
 
     /// <summary>A centred line across a detail card, from a distance below its top.</summary>
     public static Text Centred(GameObject container, string name, float top, float height, float size, Color color, bool bold = false)
     {
-        var line = Ui.TopBand(container, name, height, top);
-        line.RectTransform.SizeDelta = new Vector2(-120, height);
-        return Line(line, size, color, TextAnchor.MiddleCenter, bold);
+        return OneLine(Ui.Strip(container, name, top, height, 60, 60), size, color, TextAnchor.MiddleCenter, bold);
     }
 
     /// <summary>The wide action button at the bottom of a detail card.</summary>
     public static Button CardButton(GameObject container, string name, Color color) =>
-        Ui.Button(Ui.Place(container, name, new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(560, Theme.ButtonHeight)),
-            "", color, Theme.OnPrimary, Theme.HeaderSize);
+        Ui.ButtonAt(container, name, new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(560, Theme.ButtonHeight), color,
+            Theme.HeaderSize);
 
-    private static Text Line(GameObject obj, float size, Color color, TextAnchor alignment, bool bold)
+    private static Text OneLine(GameObject obj, float size, Color color, TextAnchor alignment, bool bold)
     {
         var label = Ui.Label(obj, "", size, color, alignment, bold);
         label.Wrap = false;

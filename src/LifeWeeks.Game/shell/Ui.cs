@@ -65,6 +65,24 @@ public static class Ui
         return obj;
     }
 
+    /// <summary>A band at a distance from the parent's top, inset from its sides.</summary>
+    public static GameObject Strip(GameObject parent, string name, float top, float height, float left, float right)
+    {
+        var strip = TopBand(parent, name, height, top);
+        strip.RectTransform.SizeDelta = new Vector2(-(left + right), height);
+        strip.RectTransform.AnchoredPosition = new Vector2((left - right) / 2, -top);
+        return strip;
+    }
+
+    /// <summary>A band at a distance from the parent's bottom, inset from its sides: a bar of buttons or a total.</summary>
+    public static GameObject BottomStrip(GameObject parent, string name, float bottom, float height, float left, float right)
+    {
+        var strip = BottomBand(parent, name, height, bottom);
+        strip.RectTransform.SizeDelta = new Vector2(-(left + right), height);
+        strip.RectTransform.AnchoredPosition = new Vector2((left - right) / 2, bottom);
+        return strip;
+    }
+
     public static Image Box(GameObject obj, Color color, float radius = 0)
     {
         var image = obj.AddComponent<Image>();
@@ -111,6 +129,11 @@ public static class Ui
         Label(Fill(obj, "txtTitle", 12), label, size, ink, bold: true);
         return button;
     }
+
+    /// <summary>A button of fixed size at a point of the parent, its label set later by its control.</summary>
+    public static Button ButtonAt(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color,
+        float textSize = Theme.SmallSize, string label = "", Color? ink = null) =>
+        Button(Place(parent, name, anchor, position, size), label, color, ink ?? Theme.OnPrimary, textSize);
 
     public static Button PrimaryButton(GameObject obj, string label) => Button(obj, label, Theme.Primary, Theme.OnPrimary);
 
