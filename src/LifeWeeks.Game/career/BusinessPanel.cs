@@ -21,13 +21,12 @@ public static class BusinessPanel
     {
         var frame = PanelFrame.Build(parent, "BusinessPanel", "Icons/Business", business.CloseBusinessPanel);
         var listView = Ui.Inset(frame.Body, "BusinessList", 24, 0, 24, 200);
-        var list = Ui.ScrollList(listView, spacing: 20, padding: 6);
-        list.Name = "BusinessListGrid";
+        var list = Ui.ScrollList(listView, "BusinessListGrid", 20, 6);
         var template = BusinessTemplate(list);
         var create = CreateButton(frame.Body, business);
 
         var sectors = SectorPanel.Build(frame.Overlay, business);
-        var detail = SubPanel(frame.Overlay, "SelectedBusiness", "", dim: false);
+        var detail = PanelFrame.BuildHiding(frame.Overlay, "SelectedBusiness", "", dim: false);
         detail.Body.Name = "Container";
         BuildDetail(detail.Body);
         var (input, valueInput) = BuildInputPanel(detail.Overlay);
@@ -127,7 +126,7 @@ public static class BusinessPanel
     /// <summary>The amount entry: a tap beside the card closes it as its close button does.</summary>
     private static (PanelFrame Panel, InputField Input) BuildInputPanel(GameObject detail)
     {
-        var panel = SubPanel(detail, "InputPanel", "Icons/Money", height: 720);
+        var panel = PanelFrame.BuildHiding(detail, "InputPanel", "Icons/Money", height: 720);
         CloseOnOutsideTap(panel);
         var field = TextEntry(panel.Body, "ValueInput", ContentType.DecimalNumber, 15);
         Ui.ButtonAt(panel.Body, "btnMax", new Vector2(0.5f, 0), new Vector2(-220, 110), new Vector2(380, Theme.ButtonHeight),
@@ -139,7 +138,7 @@ public static class BusinessPanel
 
     private static (PanelFrame Panel, GameObject Container, GameObject Template) BuildManagerPanel(GameObject detail)
     {
-        var panel = SubPanel(detail, "ManagerPanel", "", height: 1130);
+        var panel = PanelFrame.BuildHiding(detail, "ManagerPanel", "", height: 1130);
         var container = Ui.Inset(panel.Body, "Container", 30, 10, 30, 30);
         var layout = container.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 24;
@@ -164,14 +163,6 @@ public static class BusinessPanel
     {
         var outside = panel.Overlay.AddComponent<Button>();
         outside.OnClick.AddSceneListener(panel.Hide);
-    }
-
-    /// <summary>A panel over another that its close button hides.</summary>
-    internal static PanelFrame SubPanel(GameObject parent, string name, string icon, float? height = null, bool dim = true)
-    {
-        var panel = PanelFrame.Build(parent, name, icon, () => { }, height, dim);
-        panel.Close.OnClick.AddSceneListener(panel.Hide);
-        return panel;
     }
 
     private static void MoneyButton(GameObject controls, string name, float x, Color color) =>

@@ -73,8 +73,7 @@ public static class CareerPanels
     private static (GameObject List, GameObject Template) RunningList(GameObject body, string name, string templateName, float top)
     {
         var view = Ui.Inset(body, name + "View", 0, top, 0, 10);
-        var list = Ui.ScrollList(view, spacing: 20, padding: 24);
-        list.Name = name;
+        var list = Ui.ScrollList(view, name, 20, 24);
         return (list, RunningTemplate(list, templateName));
     }
 
@@ -84,8 +83,7 @@ public static class CareerPanels
     {
         var frame = PanelFrame.Build(parent, name, icon, close, dim: false);
         var view = Ui.Inset(frame.Body, "View", 0, 0, 0, 10);
-        var list = Ui.ScrollList(view, spacing: 20, padding: 24);
-        list.Name = listName;
+        var list = Ui.ScrollList(view, listName, 20, 24);
         return (frame, list, OfferTemplate(list, templateName, withBadge));
     }
 

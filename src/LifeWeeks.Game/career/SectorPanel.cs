@@ -16,15 +16,14 @@ public static class SectorPanel
     {
         var list = PanelFrame.Build(businessPanel, "SectorList", "Icons/Business", business.CloseSectorListPanel, dim: false);
         var view = Ui.Inset(list.Body, "Sectors", 24, 0, 24, 24);
-        var grid = Ui.ScrollList(view, spacing: 16, padding: 6);
-        grid.Name = "SectorListGrid";
+        var grid = Ui.ScrollList(view, "SectorListGrid", 16, 6);
         var template = SectorTemplate(grid);
 
         var detail = PanelFrame.Build(list.Overlay, "SelectedSector", "", business.CloseSelectedSectorPanel, dim: false);
         detail.Body.Name = "Container";
         BuildDetail(detail.Body);
 
-        var name = BusinessPanel.SubPanel(detail.Overlay, "BusinessNamePanel", "Icons/Business", height: 700);
+        var name = PanelFrame.BuildHiding(detail.Overlay, "BusinessNamePanel", "Icons/Business", height: 700);
         BusinessPanel.CloseOnOutsideTap(name);
         var input = BusinessPanel.TextEntry(name.Body, "NameInput", ContentType.Standard, 24);
         Ui.PrimaryButton(Ui.Place(name.Body, "OkBtn", new Vector2(0.5f, 0), new Vector2(0, 110), new Vector2(560, Theme.ButtonHeight)), "");

@@ -14,8 +14,7 @@ public static class SkillsPanel
     {
         var panel = PanelFrame.Build(parent, "SkillsPanel", "Icons/Skills", skills.CloseSkillsPanel);
         var view = Ui.Inset(panel.Body, "View", 0, 0, 0, 10);
-        var list = Ui.ScrollList(view, spacing: 20, padding: 24);
-        list.Name = "SkillsGridList";
+        var list = Ui.ScrollList(view, "SkillsGridList", 20, 24);
         skills.Init(panel, list, Template(list));
         openButton.OnClick.AddSceneListener(skills.OpenSkillsPanel);
     }

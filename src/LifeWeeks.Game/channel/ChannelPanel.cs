@@ -54,8 +54,7 @@ public static class ChannelPanel
     private static void BuildVideos(GameObject body, TubeWidgets ui)
     {
         var view = Ui.Inset(body, "Content", 20, ProfileHeight + 30, 20, BottomHeight);
-        var list = Ui.ScrollList(view, spacing: 18, padding: 10);
-        list.Name = "VideoList";
+        var list = Ui.ScrollList(view, "VideoList", 18, 10);
         ui.VideoList = list;
         ui.VideoItemTemplate = VideoTemplate(list);
     }

@@ -18,11 +18,10 @@ public static class ChannelSidePanels
 
     private static void BuildPromo(GameObject panels, TubeWidgets ui)
     {
-        var frame = PanelFrame.Build(panels, "PromoPanel", "Icons/Diamond", () => ui.PromoPanel.Hide(), 1420, dim: false);
+        var frame = PanelFrame.BuildHiding(panels, "PromoPanel", "Icons/Diamond", 1420, dim: false);
         ui.PromoPanel = frame;
         var view = Ui.Inset(frame.Body, "Content", 20, 10, 20, 30);
-        var list = Ui.ScrollList(view, spacing: 16, padding: 10);
-        list.Name = "PromoList";
+        var list = Ui.ScrollList(view, "PromoList", 16, 10);
         ui.PromoList = list;
 
         RowParts.TappableRow(list, "PromoItemTemplate", PromoRowHeight, out var row);
@@ -39,7 +38,7 @@ public static class ChannelSidePanels
 
     private static void BuildName(GameObject panels, TubeWidgets ui)
     {
-        var frame = PanelFrame.Build(panels, "NamePanel", "Icons/MyTube", () => ui.NamePanel.Hide(), 560, dim: false);
+        var frame = PanelFrame.BuildHiding(panels, "NamePanel", "Icons/MyTube", 560, dim: false);
         ui.NamePanel = frame;
         var panel = Ui.Fill(frame.Body, "Panel");
         // No character limit of its own: a name too long is refused with the channel's message.
@@ -49,7 +48,7 @@ public static class ChannelSidePanels
 
     private static void BuildWithdraw(GameObject panels, TubeWidgets ui)
     {
-        var frame = PanelFrame.Build(panels, "WithdrawPanel", "Icons/Money", () => ui.WithdrawPanel.Hide(), 600, dim: false);
+        var frame = PanelFrame.BuildHiding(panels, "WithdrawPanel", "Icons/Money", 600, dim: false);
         ui.WithdrawPanel = frame;
         var panel = Ui.Fill(frame.Body, "Panel");
         ui.ValueInput = Fields.Input(panel, "ValueInput", new Vector2(0.5f, 1), new Vector2(-130, -110), new Vector2(540, 120),
@@ -62,7 +61,7 @@ public static class ChannelSidePanels
 
     private static void BuildSponsor(GameObject panels, TubeWidgets ui)
     {
-        var frame = PanelFrame.Build(panels, "SponsorPanel", "Icons/Targets", () => ui.SponsorPanel.Hide(), 760, dim: false);
+        var frame = PanelFrame.BuildHiding(panels, "SponsorPanel", "Icons/Targets", 760, dim: false);
         ui.SponsorPanel = frame;
         var panel = Ui.Fill(frame.Body, "Panel");
         var content = Ui.Inset(panel, "Content", 40, 20, 40, 200);

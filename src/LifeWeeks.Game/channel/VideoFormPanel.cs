@@ -73,8 +73,7 @@ public static class VideoFormPanel
         var frame = PanelFrame.Build(panels, "CategoryPanel", "Icons/MyTube", CloseCategories(ui), dim: false);
         ui.CategoryPanel = frame;
         var view = Ui.Inset(frame.Body, "Content", 20, 10, 20, 20);
-        var list = Ui.ScrollList(view, spacing: 16, padding: 10);
-        list.Name = "CategoryList";
+        var list = Ui.ScrollList(view, "CategoryList", 16, 10);
         ui.CategoryList = list;
         ui.CategoryItemTemplate = CategoryTemplate(list);
     }

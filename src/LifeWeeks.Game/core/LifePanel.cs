@@ -25,20 +25,17 @@ public static class LifePanel
         var body = frame.Body;
         var age = BuildAge(body);
         var optionsView = Ui.Inset(body, "LifeOptions", 30, 120, 30, 200);
-        var options = Ui.ScrollList(optionsView, spacing: 20, padding: 10);
-        options.Name = "LifeOptionList";
+        var options = Ui.ScrollList(optionsView, "LifeOptionList", 20, 10);
         var optionTemplate = CategoryTemplate(options);
         var (totalStr, totalTxt) = BuildTotal(body);
 
         // The life panel under it already dims the game; one scrim keeps the status bar readable.
         var chooser = PanelFrame.Build(frame.Overlay, "SelectOptionPanel", "", life.SelectOptionPanelClose, dim: false);
         var selectView = Ui.Inset(chooser.Body, "OptionSelect", 20, 10, 20, 30);
-        var selectList = Ui.ScrollList(selectView, spacing: 20, padding: 10);
-        selectList.Name = "OptionSelectList";
+        var selectList = Ui.ScrollList(selectView, "OptionSelectList", 20, 10);
         var selectTemplate = OptionTemplate(selectList, OptionRowHeight, withPrice: false);
         var detailPanel = Ui.Inset(chooser.Body, "OptionDetailPanel", 20, 10, 20, 30);
-        var detailList = Ui.ScrollList(detailPanel, spacing: 20, padding: 10);
-        detailList.Name = "OptionSelectDetailList";
+        var detailList = Ui.ScrollList(detailPanel, "OptionSelectDetailList", 20, 10);
         var detailTemplate = OptionTemplate(detailList, DetailRowHeight, withPrice: true);
 
         life.Init(new LifeWidgets

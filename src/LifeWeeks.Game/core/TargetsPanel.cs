@@ -17,8 +17,7 @@ public static class TargetsPanel
         var frame = PanelFrame.Build(canvas, "TargetsPanel", "Icons/Targets", tasks.CloseTargetsPanel);
         Ui.Box(frame.Body, Theme.Background, Theme.CardRadius).RaycastTarget = false;
         var viewport = Ui.Fill(frame.Body, "List");
-        var grid = Ui.ScrollList(viewport, spacing: 20, padding: 24);
-        grid.Name = "TargetsListGrid";
+        var grid = Ui.ScrollList(viewport, "TargetsListGrid", 20, 24);
         var template = BuildTemplate(grid);
 
         tasks.Init(frame, grid, template);

@@ -22,21 +22,18 @@ public static class BankPanel
     {
         var main = PanelFrame.Build(parent, "BankPanel", "Icons/Bank", bank.CloseBankPanel);
         var score = CreditScore(main.Body);
-        var activities = Ui.ScrollList(Ui.Inset(main.Body, "Activities", 30, 220, 30, 200), spacing: 20, padding: 10);
-        activities.Name = "CurrentActivityGridList";
+        var activities = Ui.ScrollList(Ui.Inset(main.Body, "Activities", 30, 220, 30, 200), "CurrentActivityGridList", 20, 10);
         var activityTemplate = ActivityTemplate(activities);
         var buttons = Ui.BottomStrip(main.Body, "OfferBtns", 40, Theme.ButtonHeight + 20, 30, 30);
         var deposits = OfferButton(buttons, "btnDepositOffers", 0.25f, "BankIcons/InterestIcon", Theme.Good, bank.OpenInterestPanel);
         var loans = OfferButton(buttons, "btnLoanOffers", 0.75f, "BankIcons/LoanIcon", Theme.Primary, bank.OpenLoanOffersPanel);
 
         var search = PanelFrame.Build(main.Overlay, "SearchLoanOfferPanel", "BankIcons/LoanIcon", bank.CloseLoanOffersPanel, dim: false);
-        var offers = Ui.ScrollList(Ui.Inset(search.Body, "Offers", 30, 10, 30, 30), spacing: 20, padding: 10);
-        offers.Name = "LoanOfferGridList";
+        var offers = Ui.ScrollList(Ui.Inset(search.Body, "Offers", 30, 10, 30, 30), "LoanOfferGridList", 20, 10);
         var offerTemplate = OfferTemplate(offers);
 
         // Cards in the middle of another panel: their own scrim sets them apart from what is under them.
-        var detail = PanelFrame.Build(search.Overlay, "SelectedLoanOfferPanel", "", () => { }, height: 1000);
-        detail.Close.OnClick.AddSceneListener(detail.Hide);
+        var detail = PanelFrame.BuildHiding(search.Overlay, "SelectedLoanOfferPanel", "", height: 1000);
 
         var interest = PanelFrame.Build(main.Overlay, "InterestPanel", "BankIcons/InterestIcon", bank.CloseInterestPanel, height: 1100);
 

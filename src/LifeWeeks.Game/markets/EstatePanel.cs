@@ -20,19 +20,16 @@ public static class EstatePanel
     public static void Build(GameObject parent, EstateControl estate, Button openButton)
     {
         var main = PanelFrame.Build(parent, "RealEstatePanel", "Icons/RealEstate", estate.CloseRealEstatePanel);
-        var owned = Ui.ScrollList(Ui.Inset(main.Body, "MyHouses", 30, 10, 30, 200), spacing: 20, padding: 10);
-        owned.Name = "MyHouseGridList";
+        var owned = Ui.ScrollList(Ui.Inset(main.Body, "MyHouses", 30, 10, 30, 200), "MyHouseGridList", 20, 10);
         var ownedTemplate = OwnedTemplate(owned);
         var searchLabel = SearchButton(main.Body, estate);
 
         var search = PanelFrame.Build(main.Overlay, "SearchHousePanel", "Icons/RealEstate", estate.CloseSearchPanel, dim: false);
-        var listings = Ui.ScrollList(Ui.Inset(search.Body, "Listings", 30, 10, 30, 30), spacing: 20, padding: 10);
-        listings.Name = "HouseGridList";
+        var listings = Ui.ScrollList(Ui.Inset(search.Body, "Listings", 30, 10, 30, 30), "HouseGridList", 20, 10);
         var listingTemplate = ListingTemplate(listings);
 
         // A card in the middle of the listings: its own scrim sets it apart from the rows around it.
-        var detail = PanelFrame.Build(search.Overlay, "SelectedHousePanel", "", () => { }, height: 1000);
-        detail.Close.OnClick.AddSceneListener(detail.Hide);
+        var detail = PanelFrame.BuildHiding(search.Overlay, "SelectedHousePanel", "", height: 1000);
 
         estate.Init(new EstateWidgets
         {

@@ -14,8 +14,7 @@ public static class NewsPanel
     {
         var frame = PanelFrame.Build(parent, "NewsPanel", "Icons/News", news.CloseNewsPanel);
         var viewport = Ui.Inset(frame.Body, "NewsList", 0, 0, 0, 20);
-        var content = Ui.ScrollList(viewport, spacing: 20, padding: 24);
-        content.Name = "NewsListContent";
+        var content = Ui.ScrollList(viewport, "NewsListContent", 20, 24);
         var template = BuildTemplate(content);
         news.Init(frame, content, template);
         openButton.OnClick.AddSceneListener(news.OpenNewsPanel);

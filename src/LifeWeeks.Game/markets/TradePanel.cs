@@ -21,8 +21,7 @@ public static class TradePanel
         var trade = PanelFrame.Build(parent, "TradePanel", "Icons/Trade", stocks.CloseTradePanel);
         var filter = BuildFilter(trade.Body);
         var viewport = Ui.Inset(trade.Body, "StockList", 0, 150, 0, 20);
-        var grid = Ui.ScrollList(viewport, spacing: 16, padding: 24);
-        grid.Name = "StockListGrid";
+        var grid = Ui.ScrollList(viewport, "StockListGrid", 16, 24);
         var stockTemplate = BuildStockTemplate(grid);
 
         var detail = PanelFrame.Build(parent, "SelectedStockPanel", "", stocks.CloseSelectedStock, dim: false);

@@ -62,6 +62,14 @@ public sealed class PanelFrame
         return new PanelFrame(overlay, card, text, closeButton, body);
     }
 
+    /// <summary>Builds a hidden panel, opened over another, that its close button simply hides.</summary>
+    public static PanelFrame BuildHiding(GameObject parent, string name, string icon, float? height = null, bool dim = true)
+    {
+        PanelFrame? panel = null;
+        panel = Build(parent, name, icon, () => panel!.Hide(), height, dim);
+        return panel;
+    }
+
     /// <summary>Shows the panel with its title.</summary>
     public void Open(string title)
     {

@@ -175,6 +175,14 @@ public static class Ui
         return content;
     }
 
+    /// <summary>A scroll list in the viewport whose content, where rows go, bears the name its control knows it by.</summary>
+    public static GameObject ScrollList(GameObject viewport, string name, float spacing, float padding)
+    {
+        var content = ScrollList(viewport, spacing, padding);
+        content.Name = name;
+        return content;
+    }
+
     /// <summary>
     /// The card of a box: centred on the overlay, with a title band on top, a message area and a close button;
     /// the footer keeps room at the bottom for the box's buttons.
