@@ -72,11 +72,7 @@ public static class SupportPanel
         watch.OnClick.AddSceneListener(support.WatchAds);
     }
 
-    private static Button IconButton(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color)
-    {
-        var obj = Ui.Place(parent, name, anchor, position, size);
-        var button = obj.AddComponent<Button>();
-        button.TargetGraphic = Ui.Box(obj, color, Theme.ButtonRadius);
-        return button;
-    }
+    private static Button IconButton(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size,
+        Color color) =>
+        Ui.Face(Ui.Place(parent, name, anchor, position, size), color);
 }

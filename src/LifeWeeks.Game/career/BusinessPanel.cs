@@ -70,10 +70,10 @@ public static class BusinessPanel
     {
         var band = Ui.BottomStrip(body, "CreateBusiness", 40, Theme.ButtonHeight + 20, 40, 40);
         var obj = Ui.Fill(band, "btnCreate");
-        var button = obj.AddComponent<Button>();
-        button.TargetGraphic = Ui.Box(obj, Theme.Primary, Theme.ButtonRadius);
+        var button = Ui.Face(obj, Theme.Primary);
         Ui.Icon(Ui.Place(obj, "Icon", new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(76, 76)), "Icons/Business");
-        var label = RowParts.Block(obj, "txtTitle", 150, 10, 150, 10, Theme.HeaderSize, Theme.OnPrimary, TextAnchor.MiddleCenter, bold: true);
+        var label = RowParts.Block(obj, "txtTitle", 150, 10, 150, 10, Theme.HeaderSize, Theme.OnPrimary,
+            TextAnchor.MiddleCenter, bold: true);
         button.OnClick.AddSceneListener(business.OpenSectorListPanel);
         return label;
     }
@@ -131,8 +131,8 @@ public static class BusinessPanel
         var field = TextEntry(panel.Body, "ValueInput", ContentType.DecimalNumber, 15);
         Ui.ButtonAt(panel.Body, "btnMax", new Vector2(0.5f, 0), new Vector2(-220, 110), new Vector2(380, Theme.ButtonHeight),
             Theme.SurfaceMuted, Theme.HeaderSize, "Max", Theme.Primary);
-        Ui.ButtonAt(panel.Body, "btnOk", new Vector2(0.5f, 0), new Vector2(220, 110), new Vector2(380, Theme.ButtonHeight), Theme.Primary,
-            Theme.BodySize);
+        Ui.ButtonAt(panel.Body, "btnOk", new Vector2(0.5f, 0), new Vector2(220, 110), new Vector2(380, Theme.ButtonHeight),
+            Theme.Primary, Theme.BodySize);
         return (panel, field);
     }
 
@@ -156,7 +156,8 @@ public static class BusinessPanel
 
     /// <summary>A one-line text field over a light box, the typed text shown literally.</summary>
     internal static InputField TextEntry(GameObject body, string name, ContentType type, int limit) =>
-        Fields.Entry(Ui.Strip(body, name, 60, 150, 60, 60), Theme.SurfaceMuted, type, limit, Theme.HeaderSize, TextAnchor.MiddleCenter, 30);
+        Fields.Entry(Ui.Strip(body, name, 60, 150, 60, 60), Theme.SurfaceMuted, type, limit, Theme.HeaderSize,
+            TextAnchor.MiddleCenter, 30);
 
     /// <summary>The panel's overlay takes a tap beside its card as its close button.</summary>
     internal static void CloseOnOutsideTap(PanelFrame panel)
@@ -166,7 +167,8 @@ public static class BusinessPanel
     }
 
     private static void MoneyButton(GameObject controls, string name, float x, Color color) =>
-        Ui.ButtonAt(controls, name, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(300, Theme.ButtonHeight), color, Theme.BodySize);
+        Ui.ButtonAt(controls, name, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(300, Theme.ButtonHeight), color,
+            Theme.BodySize);
 
     private static GameObject Band(GameObject c, string name, float top, float height)
     {

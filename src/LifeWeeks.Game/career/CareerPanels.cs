@@ -61,8 +61,7 @@ public static class CareerPanels
     private static Text SearchButton(GameObject parent, CareerSearch search, string icon, Vector2 position, Vector2 size)
     {
         var obj = Ui.Place(parent, search.Name, new Vector2(0.5f, 1), position, size);
-        var button = obj.AddComponent<Button>();
-        button.TargetGraphic = Ui.Box(obj, search.Tint, Theme.CardRadius);
+        var button = Ui.Face(obj, search.Tint, Theme.CardRadius);
         Ui.Icon(Ui.Place(obj, "Icon", new Vector2(0.5f, 1), new Vector2(0, -85), new Vector2(110, 110)), icon);
         var label = Ui.Label(Ui.BottomStrip(obj, search.LabelKey, 14, 80, 12, 12), "", Theme.BodySize, Theme.Ink, bold: true);
         button.OnClick.AddSceneListener(search.OnClick);
@@ -147,7 +146,8 @@ public static class CareerPanels
         RowParts.Line(row, "txtPrice", 200, 95, 320, 95, Theme.BodySize, Theme.Good, bold: true);
         RowParts.Block(row, "txtStatus", 200, 165, 320, 20, Theme.SmallSize, Theme.Primary, bold: true);
         Ui.ButtonAt(row, "btnControl", new Vector2(1, 0.5f), new Vector2(-160, 55), new Vector2(270, 95), Theme.Bad);
-        var speed = Ui.ButtonAt(row, "btnSpeedUp", new Vector2(1, 0.5f), new Vector2(-160, -55), new Vector2(270, 95), Theme.Diamond);
+        var speed = Ui.ButtonAt(row, "btnSpeedUp", new Vector2(1, 0.5f), new Vector2(-160, -55), new Vector2(270, 95),
+            Theme.Diamond);
         speed.GameObject.SetActive(false);
         row.SetActive(false);
         return row;

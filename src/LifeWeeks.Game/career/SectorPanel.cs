@@ -50,10 +50,12 @@ public static class SectorPanel
         var desc = Ui.Strip(c, "txtDesc", 432, 176, 60, 60);
         Ui.Box(desc, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
         RowParts.Block(desc, "Text", 30, 10, 30, 10, Theme.BodySize, Theme.Ink, TextAnchor.MiddleCenter);
-        Ui.Label(Ui.Strip(c, "txtInvest", 634, 76, 70, 70), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft, bold: true);
+        Ui.Label(Ui.Strip(c, "txtInvest", 634, 76, 70, 70), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft,
+            bold: true);
         Fields.Dropdown(Ui.Strip(c, "BusinessPriceDropD", 716, 130, 60, 60), Theme.HeaderSize);
         Ui.Label(Ui.Strip(c, "txtCost", 868, 96, 40, 40), "", Theme.HeaderSize, Theme.Good, bold: true);
-        Ui.ButtonAt(c, "btnControl", new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(700, Theme.ButtonHeight + 10), Theme.Primary,
+        Ui.ButtonAt(c, "btnControl", new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(700, Theme.ButtonHeight + 10),
+            Theme.Primary,
             Theme.BodySize);
     }
 }

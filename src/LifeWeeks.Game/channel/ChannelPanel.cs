@@ -43,9 +43,11 @@ public static class ChannelPanel
         ui.ProfilePanel = profile;
         ui.SubsCount = RowParts.Line(profile, "txtSubsCount", 40, 30, 400, 130, Theme.HeaderSize, Theme.Ink, bold: true);
         ui.TotalRevenue = RowParts.Line(profile, "TotalRevenue", 40, 130, 400, 30, Theme.BodySize, Theme.InkMuted);
-        var promo = Ui.ButtonAt(profile, "PromoBtn", new Vector2(1, 0.5f), new Vector2(-200, 55), new Vector2(340, 100), Theme.Diamond);
+        var promo = Ui.ButtonAt(profile, "PromoBtn", new Vector2(1, 0.5f), new Vector2(-200, 55), new Vector2(340, 100),
+            Theme.Diamond);
         promo.OnClick.AddSceneListener(tube.OpenPromoPanel);
-        var name = Ui.ButtonAt(profile, "NameBtn", new Vector2(1, 0.5f), new Vector2(-200, -62), new Vector2(340, 100), Theme.PrimaryDark);
+        var name = Ui.ButtonAt(profile, "NameBtn", new Vector2(1, 0.5f), new Vector2(-200, -62), new Vector2(340, 100),
+            Theme.PrimaryDark);
         name.OnClick.AddSceneListener(tube.OpenNamePanel);
         ui.PromoLabel = RowList.TextOf(promo.GameObject, "");
         ui.NameLabel = RowList.TextOf(name.GameObject, "");

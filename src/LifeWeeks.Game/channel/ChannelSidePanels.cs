@@ -31,7 +31,8 @@ public static class ChannelSidePanels
         var diamonds = Ui.Place(row, "diamonds", new Vector2(1, 0.5f), new Vector2(-170, 0), new Vector2(280, 100));
         Ui.Box(diamonds, Theme.Diamond, 50).RaycastTarget = false;
         Ui.Icon(Ui.Place(diamonds, "Icon", new Vector2(0, 0.5f), new Vector2(55, 0), new Vector2(60, 60)), "Icons/Diamond");
-        RowParts.Line(diamonds, "txtDiamond", 95, 0, 30, 0, Theme.HeaderSize, Theme.OnPrimary, TextAnchor.MiddleRight, bold: true);
+        RowParts.Line(diamonds, "txtDiamond", 95, 0, 30, 0, Theme.HeaderSize, Theme.OnPrimary, TextAnchor.MiddleRight,
+            bold: true);
         row.SetActive(false);
         ui.PromoItemTemplate = row;
     }
@@ -66,13 +67,17 @@ public static class ChannelSidePanels
         var panel = Ui.Fill(frame.Body, "Panel");
         var content = Ui.Inset(panel, "Content", 40, 20, 40, 200);
         Ui.Box(content, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
-        ui.CompanyName = RowParts.Line(content, "txtCompanyName", 40, 20, 40, 250, Theme.TitleSize, Theme.Ink, TextAnchor.MiddleCenter, bold: true);
-        ui.Duration = RowParts.Line(content, "txtDuration", 40, 130, 40, 140, Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleCenter);
-        ui.Money = RowParts.Line(content, "txtMoney", 40, 230, 40, 30, Theme.TitleSize, Theme.Good, TextAnchor.MiddleCenter, bold: true);
+        ui.CompanyName = RowParts.Line(content, "txtCompanyName", 40, 20, 40, 250, Theme.TitleSize, Theme.Ink,
+            TextAnchor.MiddleCenter, bold: true);
+        ui.Duration = RowParts.Line(content, "txtDuration", 40, 130, 40, 140, Theme.BodySize, Theme.InkMuted,
+            TextAnchor.MiddleCenter);
+        ui.Money = RowParts.Line(content, "txtMoney", 40, 230, 40, 30, Theme.TitleSize, Theme.Good, TextAnchor.MiddleCenter,
+            bold: true);
         ui.SponsorOk = BottomButton(panel, "btnOk", Theme.Good);
     }
 
     /// <summary>The panel's one action, centred at its foot.</summary>
     private static Button BottomButton(GameObject panel, string name, Color color) =>
-        Ui.ButtonAt(panel, name, new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(500, Theme.ButtonHeight), color, Theme.BodySize);
+        Ui.ButtonAt(panel, name, new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(500, Theme.ButtonHeight), color,
+            Theme.BodySize);
 }

@@ -39,16 +39,19 @@ public static class VideoFormPanel
         var detail = Ui.Inset(container, "VideoDetail", 30, 200, 30, 220);
         var subject = Block(detail, "vidSubject", 0, ui);
         ui.Selection = RowParts.Line(subject, "txtSelection", ControlLeft, 0, 290, 0, Theme.BodySize, Theme.Ink, bold: true);
-        ui.SelectButton = Ui.ButtonAt(subject, "btnSelect", new Vector2(1, 0.5f), new Vector2(-140, 0), new Vector2(250, 100), Theme.Primary);
+        ui.SelectButton = Ui.ButtonAt(subject, "btnSelect", new Vector2(1, 0.5f), new Vector2(-140, 0),
+            new Vector2(250, 100), Theme.Primary);
 
         var editor = Block(detail, "vidEditor", 1, ui);
-        ui.Editor = Fields.Compact(editor, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 165, 0), new Vector2(330, 100));
+        ui.Editor = Fields.Compact(editor, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 165, 0),
+            new Vector2(330, 100));
         ui.EditorStars = Stars.Row(editor, "Stars", new Vector2(1, 0.5f), new Vector2(-180, 0), 30);
         var info = Ui.Place(editor, "InfoBtn", new Vector2(1, 0.5f), new Vector2(-50, 0), new Vector2(64, 64));
         Ui.Button(info, "i", Theme.Diamond, Theme.OnPrimary, Theme.SmallSize).OnClick.AddSceneListener(tube.Info);
 
         var equipment = Block(detail, "vidEquipment", 2, ui);
-        ui.Equipment = Fields.Compact(equipment, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 165, 0), new Vector2(330, 100));
+        ui.Equipment = Fields.Compact(equipment, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 165, 0),
+            new Vector2(330, 100));
         ui.EquipmentStars = Stars.Row(equipment, "Stars", new Vector2(1, 0.5f), new Vector2(-180, 0), 30);
 
         var quality = Block(detail, "vidQuality", 3, ui);

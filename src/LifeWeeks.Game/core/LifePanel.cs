@@ -75,7 +75,8 @@ public static class LifePanel
         Ui.Box(total, CostTint, Theme.CardRadius).RaycastTarget = false;
         Ui.Icon(Ui.Place(total, "Icon", new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(70, 70)), "Icons/Money");
         var caption = RowParts.Block(total, "totalCostStr", 140, 0, 480, 0, Theme.HeaderSize, Theme.Ink, bold: true);
-        var amount = RowParts.Block(total, "totalCostTxt", 400, 0, 40, 0, Theme.HeaderSize, Theme.Bad, TextAnchor.MiddleRight, bold: true);
+        var amount = RowParts.Block(total, "totalCostTxt", 400, 0, 40, 0, Theme.HeaderSize, Theme.Bad,
+            TextAnchor.MiddleRight, bold: true);
         return (caption, amount);
     }
 

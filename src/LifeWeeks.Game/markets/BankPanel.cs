@@ -72,10 +72,10 @@ public static class BankPanel
     private static Text OfferButton(GameObject band, string name, float x, string icon, Color color, Action open)
     {
         var obj = Ui.Place(band, name, new Vector2(x, 0.5f), Vector2.Zero, new Vector2(460, Theme.ButtonHeight + 10));
-        var button = obj.AddComponent<Button>();
-        button.TargetGraphic = Ui.Box(obj, color, Theme.ButtonRadius);
+        var button = Ui.Face(obj, color);
         Ui.Icon(Ui.Place(obj, "Icon", new Vector2(0, 0.5f), new Vector2(65, 0), new Vector2(76, 76)), icon);
-        var label = RowParts.Line(obj, "txtTitle", 120, 10, 20, 10, Theme.BodySize, Theme.OnPrimary, TextAnchor.MiddleCenter, bold: true);
+        var label = RowParts.Line(obj, "txtTitle", 120, 10, 20, 10, Theme.BodySize, Theme.OnPrimary, TextAnchor.MiddleCenter,
+            bold: true);
         button.OnClick.AddSceneListener(open);
         return label;
     }
@@ -128,10 +128,12 @@ public static class BankPanel
         var container = Ui.Fill(body, "Container");
         RowParts.Centred(container, "txtTitle", 30, 70, Theme.HeaderSize, Theme.Ink, bold: true);
         var input = Ui.Strip(container, "InputPanel", 120, 140, 60, 60);
-        Fields.Entry(Ui.Inset(input, "ValueInput", 0, 0, 250, 0), Theme.SurfaceMuted, ContentType.DecimalNumber, 15, Theme.HeaderSize,
+        Fields.Entry(Ui.Inset(input, "ValueInput", 0, 0, 250, 0), Theme.SurfaceMuted, ContentType.DecimalNumber, 15,
+            Theme.HeaderSize,
             TextAnchor.MiddleRight, 30);
         // "Max" reads the same in every language, as the support panel's "+10" does.
-        Ui.ButtonAt(input, "btnMax", new Vector2(1, 0.5f), new Vector2(-110, 0), new Vector2(220, 140), Theme.Primary, Theme.HeaderSize,
+        Ui.ButtonAt(input, "btnMax", new Vector2(1, 0.5f), new Vector2(-110, 0), new Vector2(220, 140), Theme.Primary,
+            Theme.HeaderSize,
             "Max");
         RowParts.Centred(container, "txtPrice", 300, 70, Theme.HeaderSize, Theme.Good, bold: true);
         RowParts.Centred(container, "txtInterestRate", 400, 60, Theme.BodySize, Theme.InkMuted);

@@ -51,10 +51,11 @@ public static class EstatePanel
     private static Text SearchButton(GameObject body, EstateControl estate)
     {
         var obj = Ui.BottomStrip(body, "SearchHouse", 40, Theme.ButtonHeight + 20, 100, 100);
-        var button = obj.AddComponent<Button>();
-        button.TargetGraphic = Ui.Box(obj, Theme.Primary, Theme.ButtonRadius);
-        RowParts.IconDisc(obj, RowParts.MiddleLeft, new Vector2(90, 0), 100, 76, Theme.Surface, "IconBG").Sprite = "Icons/RealEstate";
-        var label = RowParts.Block(obj, "txtTitle", 160, 10, 60, 10, Theme.HeaderSize, Theme.OnPrimary, TextAnchor.MiddleCenter, bold: true);
+        var button = Ui.Face(obj, Theme.Primary);
+        RowParts.IconDisc(obj, RowParts.MiddleLeft, new Vector2(90, 0), 100, 76, Theme.Surface,
+            "IconBG").Sprite = "Icons/RealEstate";
+        var label = RowParts.Block(obj, "txtTitle", 160, 10, 60, 10, Theme.HeaderSize, Theme.OnPrimary,
+            TextAnchor.MiddleCenter, bold: true);
         button.OnClick.AddSceneListener(estate.OpenSearchPanel);
         return label;
     }

@@ -74,10 +74,13 @@ public static class TradePanel
     private static void BuildFigures(GameObject container)
     {
         RowParts.IconDisc(container, RowParts.TopLeft, new Vector2(100, -95), 130, 90, IconTint, "Icon", "Image");
-        Ui.Label(Ui.Strip(container, "txtTitle", 20, 84, 190, 340), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        Ui.Label(Ui.Strip(container, "txtTitle", 20, 84, 190, 340), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft,
+            bold: true);
         Ui.Label(Ui.Strip(container, "txtSector", 100, 60, 190, 340), "", Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleLeft);
-        Ui.Label(Ui.Strip(container, "txtPrice", 20, 84, 690, 40), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
-        Ui.Label(Ui.Strip(container, "txtPriceRate", 100, 60, 690, 40), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true).Wrap = false;
+        Ui.Label(Ui.Strip(container, "txtPrice", 20, 84, 690, 40), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight,
+            bold: true).Wrap = false;
+        Ui.Label(Ui.Strip(container, "txtPriceRate", 100, 60, 690, 40), "", Theme.BodySize, Theme.Ink,
+            TextAnchor.MiddleRight, bold: true).Wrap = false;
     }
 
     /// <summary>The amount field and, under it, what the amount costs; the buy and sell pairs come below.</summary>
@@ -85,7 +88,8 @@ public static class TradePanel
     {
         Ui.Box(controls, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
         var entry = Ui.Place(controls, "StockAmount", new Vector2(0.5f, 1), new Vector2(0, -70), new Vector2(440, 110));
-        var field = Fields.Entry(entry, Theme.Surface, ContentType.IntegerNumber, 10, Theme.HeaderSize, TextAnchor.MiddleCenter, 20);
+        var field = Fields.Entry(entry, Theme.Surface, ContentType.IntegerNumber, 10, Theme.HeaderSize,
+            TextAnchor.MiddleCenter, 20);
         field.TextComponent!.Content = "0";
         var total = Ui.Label(Ui.Place(controls, "txtTotalPrice", new Vector2(0.5f, 1), new Vector2(0, -165), new Vector2(700, 60)),
             "", Theme.BodySize, Theme.Ink, bold: true);

@@ -10,8 +10,8 @@ namespace LifeWeeks.Game;
 public static class Fields
 {
     /// <summary>Makes the object an entry: its box, the field, and the typed text ("Text") inset by the padding.</summary>
-    public static InputField Entry(GameObject box, Color background, ContentType type, int limit, float size, TextAnchor alignment,
-        float padX, float padY = 0)
+    public static InputField Entry(GameObject box, Color background, ContentType type, int limit, float size,
+        TextAnchor alignment, float padX, float padY = 0)
     {
         Ui.Box(box, background, Theme.ButtonRadius);
         var field = box.AddComponent<InputField>();
@@ -26,8 +26,8 @@ public static class Fields
     /// <summary>A field for typed text at a point of the parent, one line from the left.</summary>
     public static InputField Input(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size,
         ContentType type = ContentType.Standard, int limit = 0) =>
-        Entry(Ui.Place(parent, name, anchor, position, size), Theme.SurfaceMuted, type, limit, Theme.BodySize, TextAnchor.MiddleLeft,
-            28, 28);
+        Entry(Ui.Place(parent, name, anchor, position, size), Theme.SurfaceMuted, type, limit, Theme.BodySize,
+            TextAnchor.MiddleLeft, 28, 28);
 
     /// <summary>Makes the object a dropdown: its caption ("Label") and the arrow at its end pointing down.</summary>
     public static Dropdown Dropdown(GameObject obj, float captionSize)

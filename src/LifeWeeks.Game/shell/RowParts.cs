@@ -45,7 +45,8 @@ public static class RowParts
     }
 
     /// <summary>A tinted disc and, beside it in the row rather than inside it, the picture over it: two siblings.</summary>
-    public static Image SideDisc(GameObject row, string discName, string iconName, float x, float size, float iconSize, Color tint)
+    public static Image SideDisc(GameObject row, string discName, string iconName, float x, float size, float iconSize,
+        Color tint)
     {
         var disc = Ui.Place(row, discName, MiddleLeft, new Vector2(x, 0), new Vector2(size, size));
         Ui.Box(disc, tint, size / 2).RaycastTarget = false;
@@ -55,13 +56,15 @@ public static class RowParts
     /// <summary>A one-line label at the left, from a distance below the row's top; it shrinks rather than wraps.</summary>
     public static Text Left(GameObject row, string name, float left, float top, float width, float height, float size, Color color,
         bool bold = false) =>
-        OneLine(Ui.Place(row, name, new Vector2(0, 1), new Vector2(left + width / 2, -(top + height / 2)), new Vector2(width, height)),
+        OneLine(Ui.Place(row, name, new Vector2(0, 1), new Vector2(left + width / 2, -(top + height / 2)),
+            new Vector2(width, height)),
             size, color, TextAnchor.MiddleLeft, bold);
 
     /// <summary>A one-line right-aligned label ending a distance from the row's right edge: a column of amounts.</summary>
     public static Text Right(GameObject row, string name, float right, float top, float width, float height, float size, Color color,
         bool bold = true) =>
-        OneLine(Ui.Place(row, name, new Vector2(1, 1), new Vector2(-right - width / 2, -(top + height / 2)), new Vector2(width, height)),
+        OneLine(Ui.Place(row, name, new Vector2(1, 1), new Vector2(-right - width / 2, -(top + height / 2)),
+            new Vector2(width, height)),
             size, color, TextAnchor.MiddleRight, bold);
 
     /// <summary>A one-line label in a box inset from the parent's sides; it shrinks rather than wraps.</summary>

@@ -130,6 +130,14 @@ public static class Ui
         return button;
     }
 
+    /// <summary>Makes the object a button whose face is a rounded box; the caller puts its icon and label on it.</summary>
+    public static Button Face(GameObject obj, Color color, float radius = Theme.ButtonRadius)
+    {
+        var button = obj.AddComponent<Button>();
+        button.TargetGraphic = Box(obj, color, radius);
+        return button;
+    }
+
     /// <summary>A button of fixed size at a point of the parent, its label set later by its control.</summary>
     public static Button ButtonAt(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color,
         float textSize = Theme.SmallSize, string label = "", Color? ink = null) =>
