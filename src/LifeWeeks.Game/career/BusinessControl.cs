@@ -338,8 +338,7 @@ public sealed partial class BusinessControl : FeatureControl
         if (!GetData())
             return;
         var balance = deposit ? db.playerStats.money : BusinessRules.Find(db, id)?.currentBudget ?? 0;
-        // Through decimal, the float's own seven digits: a balance of 0.29 stays 0.29.
-        _valueInput.Content = balance > 0 && float.IsFinite(balance) ? NumberFormat.Editable((double)(decimal)balance) : "0";
+        _valueInput.Content = NumberFormat.EditableBalance(balance);
     }
 
     private void ApproveAmount(bool deposit, int id)

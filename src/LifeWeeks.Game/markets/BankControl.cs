@@ -169,8 +169,7 @@ public sealed class BankControl : FeatureControl
     {
         if (_interestInput == null)
             return;
-        var money = db.playerStats.money;
-        _interestInput.Content = money > 0 ? NumberFormat.Editable(money) : "0";
+        _interestInput.Content = NumberFormat.EditableBalance(db.playerStats.money);
         InterestChanges();
     }
 

@@ -33,6 +33,21 @@ public static class NumberFormat
     public static string Editable(double amount) => Format(FloorCents(amount), "0.##");
 
     /// <summary>
+    /// Writes a stored balance for a "Max" button: in cents rounded down, never read back above the balance. The
+    /// float's own digits come first, so that a balance of 0.29 stays 0.29; where they round up, its exact value.
+    /// </summary>
+    public static string EditableBalance(float balance)
+    {
+        if (!(balance > 0) || !float.IsFinite(balance))
+            return "0";
+        // Past decimal's range the float's digits cannot be had, nor cents matter.
+        if (balance >= 1e27f)
+            return Editable(balance);
+        var shortest = FloorCents((double)(decimal)balance);
+        return Editable((float)shortest <= balance ? shortest : balance);
+    }
+
+    /// <summary>
     /// Reads a typed amount: plain digits with at most one decimal mark of the display culture. Refuses blanks,
     /// signs, exponents, NaN, infinities and anything above the limit.
     /// </summary>

@@ -317,6 +317,8 @@ public class BusinessPanelTests
     [InlineData(-20f, "btnDeposit", "0")]
     [InlineData(0f, "btnDeposit", "0")]
     [InlineData(1234.567f, "btnGetMoney", "1234.56")]
+    [InlineData(1_234_567.9f, "btnGetMoney", "1234567.87")]
+    [InlineData(1e30f, "btnGetMoney", "1000000015047470000000000000000")]
     [InlineData(-50f, "btnGetMoney", "0")]
     public void MaxFillsTheBalanceInCentsNeverAboveIt(float balance, string button, string filled)
     {

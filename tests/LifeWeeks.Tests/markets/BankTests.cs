@@ -301,6 +301,7 @@ public class BankTests
 
     [Theory]
     [InlineData("EN", 99.996f, "99.99")]
+    [InlineData("EN", 0.29f, "0.29")]
     [InlineData("EN", 1_234_567.9f, "1234567.87")]
     [InlineData("DE", 250.5f, "250,5")]
     [InlineData("EN", -20f, "0")]
