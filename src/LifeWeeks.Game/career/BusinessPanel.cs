@@ -83,8 +83,8 @@ public static class BusinessPanel
     {
         RowParts.IconDisc(c, RowParts.TopLeft, new Vector2(120, -115), 170, 120, IconTint);
         Ui.Literal(Ui.Strip(c, "txtTitle", 24, 84, 230, 40), "", Theme.HeaderSize + 4, Theme.Ink).Bold = true;
-        Ui.Label(Ui.Strip(c, "txtSector", 104, 78, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
-        Ui.Label(Ui.Strip(c, "txtExp", 172, 78, 230, 40), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        RowParts.Band(c, "txtSector", 104, 78, 230, 40, Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        RowParts.Band(c, "txtExp", 172, 78, 230, 40, Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft);
 
         var controls = Ui.TopBand(c, "Controls", Theme.ButtonHeight, 262);
         MoneyButton(controls, "btnDeposit", -320, Theme.Good);

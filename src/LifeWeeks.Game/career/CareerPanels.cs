@@ -158,5 +158,5 @@ public static class CareerPanels
 
     private static Text Line(GameObject container, string name, float top, float height, float size, Color color,
         TextAnchor alignment, bool bold = false) =>
-        Ui.Label(Ui.Strip(container, name, top, height, 50, 50), "", size, color, alignment, bold);
+        RowParts.Band(container, name, top, height, 50, 50, size, color, alignment, bold);
 }

@@ -36,7 +36,7 @@ public static class SectorPanel
         RowParts.TappableRow(grid, "SectorTemplate", SectorRowHeight, out var row);
         RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(90, 0), 116, 80, BusinessPanel.IconTint);
         RowParts.Block(row, "txtTitle", 180, 10, 120, 10, Theme.HeaderSize, Theme.Ink, bold: true);
-        Ui.Icon(Ui.Place(row, "Arrow", new Vector2(1, 0.5f), new Vector2(-70, 0), new Vector2(56, 56)), "Icons/Next");
+        RowParts.Arrow(row, -70);
         row.SetActive(false);
         return row;
     }
@@ -45,15 +45,14 @@ public static class SectorPanel
     private static void BuildDetail(GameObject c)
     {
         RowParts.IconDisc(c, RowParts.TopCentre, new Vector2(0, -130), 200, 140, BusinessPanel.IconTint);
-        Ui.Label(Ui.Strip(c, "txtTitle", 250, 90, 40, 40), "", Theme.TitleSize, Theme.Ink, bold: true);
-        Ui.Label(Ui.Strip(c, "txtExp", 342, 78, 40, 40), "", Theme.BodySize, Theme.InkMuted);
+        RowParts.Band(c, "txtTitle", 250, 90, 40, 40, Theme.TitleSize, Theme.Ink, bold: true);
+        RowParts.Band(c, "txtExp", 342, 78, 40, 40, Theme.BodySize, Theme.InkMuted);
         var desc = Ui.Strip(c, "txtDesc", 432, 176, 60, 60);
         Ui.Box(desc, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
         RowParts.Block(desc, "Text", 30, 10, 30, 10, Theme.BodySize, Theme.Ink, TextAnchor.MiddleCenter);
-        Ui.Label(Ui.Strip(c, "txtInvest", 634, 76, 70, 70), "", Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft,
-            bold: true);
+        RowParts.Band(c, "txtInvest", 634, 76, 70, 70, Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleLeft, bold: true);
         Fields.Dropdown(Ui.Strip(c, "BusinessPriceDropD", 716, 130, 60, 60), Theme.HeaderSize);
-        Ui.Label(Ui.Strip(c, "txtCost", 868, 96, 40, 40), "", Theme.HeaderSize, Theme.Good, bold: true);
+        RowParts.Band(c, "txtCost", 868, 96, 40, 40, Theme.HeaderSize, Theme.Good, bold: true);
         Ui.ButtonAt(c, "btnControl", new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(700, Theme.ButtonHeight + 10),
             Theme.Primary,
             Theme.BodySize);

@@ -52,8 +52,7 @@ public static class TargetsPanel
         Ui.Box(pill, RewardTint, 32).RaycastTarget = false;
         Ui.Icon(Ui.Place(pill, "Icon", new Vector2(0, 0.5f), new Vector2(48, 0), new Vector2(50, 50)), "Icons/Diamond");
         // The amount is the award's own child, laid over the pill beside the diamond.
-        Ui.Label(Ui.Strip(award, "RewardAmount", 0, 64, 95, 15), "", Theme.BodySize + 4, RewardInk, TextAnchor.MiddleCenter,
-            bold: true);
+        RowParts.Band(award, "RewardAmount", 0, 64, 95, 15, Theme.BodySize + 4, RewardInk, TextAnchor.MiddleCenter, bold: true);
 
         var lockIcon = Ui.Place(award, "Lock", new Vector2(0.5f, 0), new Vector2(0, 38), new Vector2(48, 48));
         Ui.Icon(lockIcon, "Icons/Lock").Color = Theme.InkMuted.WithAlpha(0.55f);

@@ -106,7 +106,7 @@ public static class BankPanel
         RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(90, 0), 120, 84, IconTint).Sprite = "BankIcons/LoanIcon";
         RowParts.Line(row, "txtDuration", 175, 20, 540, 20, Theme.BodySize, Theme.InkMuted);
         RowParts.Line(row, "txtTitle", 420, 20, 110, 20, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
-        Ui.Icon(Ui.Place(row, "Arrow", new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(56, 56)), "Icons/Next");
+        RowParts.Arrow(row, -60);
         return row;
     }
 
@@ -116,7 +116,7 @@ public static class BankPanel
         var container = Ui.Fill(body, "Container");
         RowParts.Centred(container, "txtTitle", 30, 90, Theme.TitleSize, Theme.Ink, bold: true);
         RowParts.Centred(container, "txtDuration", 120, 60, Theme.BodySize, Theme.InkMuted);
-        Ui.Label(Ui.Strip(container, "txtDesc", 210, 280, 70, 70), "", Theme.BodySize, Theme.Ink);
+        RowParts.Band(container, "txtDesc", 210, 280, 70, 70, Theme.BodySize, Theme.Ink);
         RowParts.Centred(container, "txtCost", 510, 70, Theme.HeaderSize, Theme.Bad, bold: true);
         RowParts.CardButton(container, "btnControl", Theme.Good);
         return container;

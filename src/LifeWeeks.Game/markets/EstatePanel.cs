@@ -83,7 +83,7 @@ public static class EstatePanel
         RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(95, 0), 130, 96, IconTint);
         RowParts.Block(row, "txtTitle", 185, 20, 460, 20, Theme.BodySize, Theme.Ink, bold: true);
         RowParts.Line(row, "txtPrice", 480, 20, 110, 20, Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
-        Ui.Icon(Ui.Place(row, "Arrow", new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(56, 56)), "Icons/Next");
+        RowParts.Arrow(row, -60);
         return row;
     }
 

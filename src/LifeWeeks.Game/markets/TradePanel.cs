@@ -74,12 +74,11 @@ public static class TradePanel
     private static void BuildFigures(GameObject container)
     {
         RowParts.IconDisc(container, RowParts.TopLeft, new Vector2(100, -95), 130, 90, IconTint, "Icon", "Image");
-        Ui.Label(Ui.Strip(container, "txtTitle", 20, 84, 190, 340), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft,
-            bold: true);
-        Ui.Label(Ui.Strip(container, "txtSector", 100, 60, 190, 340), "", Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleLeft);
-        Ui.Label(Ui.Strip(container, "txtPrice", 20, 84, 690, 40), "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight,
+        RowParts.Band(container, "txtTitle", 20, 84, 190, 340, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        RowParts.Band(container, "txtSector", 100, 60, 190, 340, Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleLeft);
+        RowParts.Band(container, "txtPrice", 20, 84, 690, 40, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight,
             bold: true).Wrap = false;
-        Ui.Label(Ui.Strip(container, "txtPriceRate", 100, 60, 690, 40), "", Theme.BodySize, Theme.Ink,
+        RowParts.Band(container, "txtPriceRate", 100, 60, 690, 40, Theme.BodySize, Theme.Ink,
             TextAnchor.MiddleRight, bold: true).Wrap = false;
     }
 

@@ -77,6 +77,15 @@ public static class RowParts
         Color color, TextAnchor alignment = TextAnchor.MiddleLeft, bool bold = false) =>
         Ui.Label(Ui.Inset(parent, name, left, top, right, bottom), "", size, color, alignment, bold);
 
+    /// <summary>A label across a band a distance below the parent's top, inset from its sides; it wraps when long.</summary>
+    public static Text Band(GameObject parent, string name, float top, float height, float left, float right, float size,
+        Color color, TextAnchor alignment = TextAnchor.MiddleCenter, bool bold = false) =>
+        Ui.Label(Ui.Strip(parent, name, top, height, left, right), "", size, color, alignment, bold);
+
+    /// <summary>An arrow at the row's right end, pointing to the detail the row opens.</summary>
+    public static Image Arrow(GameObject row, float x) =>
+        Ui.Icon(Ui.Place(row, "Arrow", new Vector2(1, 0.5f), new Vector2(x, 0), new Vector2(56, 56)), "Icons/Next");
+
     /// <summary>A centred line across a detail card, from a distance below its top.</summary>
     public static Text Centred(GameObject container, string name, float top, float height, float size, Color color, bool bold = false)
     {
