@@ -103,8 +103,7 @@ public static class CareerPanels
         Line(c, "txtRequirments", 850, 72, Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
         var lines = Line(c, "txtRequirementList", 925, 140, Theme.BodySize - 4, Theme.InkMuted, TextAnchor.UpperLeft);
         lines.MinFontSize = 22;
-        var price = Ui.Place(c, "Price", new Vector2(0.5f, 0), new Vector2(0, 250), new Vector2(520, 100));
-        Ui.Box(price, BadgeTint, 50).RaycastTarget = false;
+        var price = Ui.Pill(c, "Price", new Vector2(0.5f, 0), new Vector2(0, 250), new Vector2(520, 100), BadgeTint);
         Ui.Label(Ui.Fill(price, "txtPrice", 10), "", Theme.TitleSize, Theme.Good, bold: true).Wrap = false;
         Ui.PrimaryButton(Ui.BottomStrip(c, "btnControl", 50, Theme.ButtonHeight, 80, 80), "");
         return frame;
@@ -129,8 +128,7 @@ public static class CareerPanels
 
     private static void Badge(GameObject row)
     {
-        var badge = Ui.Place(row, "Suitable", new Vector2(1, 0), new Vector2(-150, 56), new Vector2(240, 60));
-        Ui.Box(badge, BadgeTint, 30).RaycastTarget = false;
+        var badge = Ui.Pill(row, "Suitable", new Vector2(1, 0), new Vector2(-150, 56), new Vector2(240, 60), BadgeTint);
         Ui.Label(Ui.Fill(badge, "txtSuitable", 6), "", Theme.SmallSize - 4, Theme.Good, bold: true).Wrap = false;
     }
 

@@ -65,7 +65,7 @@ public static class ChannelPanel
     private static GameObject VideoTemplate(GameObject list)
     {
         var row = RowParts.Row(list, "VideoItemTemplate", VideoRowHeight);
-        RowParts.SideDisc(row, "vidIconBG", "vidIcon", 95, 130, 130 * 0.68f, ChannelPanel.IconTint);
+        RowParts.SideDisc(row, RowParts.MiddleLeft, new Vector2(95, 0), 130, 130 * 0.68f, IconTint, "vidIconBG", "vidIcon");
         var title = Ui.Inset(row, "vidTitle", 185, 28, 360, 92);
         Ui.Literal(title, "", Theme.BodySize, Theme.Ink).Wrap = false;
         Stars.Row(row, "Stars", new Vector2(0, 0.5f), new Vector2(185 + 125, -40), 44);

@@ -28,8 +28,7 @@ public static class ChannelSidePanels
         var people = Ui.Place(row, "Icon", new Vector2(0, 0.5f), new Vector2(80, 0), new Vector2(80, 80));
         Ui.Icon(people, "Icons/MyTube");
         RowParts.Line(row, "promoTitle", 150, 0, 360, 0, Theme.HeaderSize, Theme.Ink, bold: true);
-        var diamonds = Ui.Place(row, "diamonds", new Vector2(1, 0.5f), new Vector2(-170, 0), new Vector2(280, 100));
-        Ui.Box(diamonds, Theme.Diamond, 50).RaycastTarget = false;
+        var diamonds = Ui.Pill(row, "diamonds", new Vector2(1, 0.5f), new Vector2(-170, 0), new Vector2(280, 100), Theme.Diamond);
         Ui.Icon(Ui.Place(diamonds, "Icon", new Vector2(0, 0.5f), new Vector2(55, 0), new Vector2(60, 60)), "Icons/Diamond");
         RowParts.Line(diamonds, "txtDiamond", 95, 0, 30, 0, Theme.HeaderSize, Theme.OnPrimary, TextAnchor.MiddleRight,
             bold: true);

@@ -29,7 +29,8 @@ public static class VideoFormPanel
     private static void BuildTitle(GameObject container, TubeWidgets ui)
     {
         var title = Ui.TopBand(container, "Title", 170, 10);
-        ui.VideoIcon = RowParts.SideDisc(title, "VideoIconBG", "VideoIcon", 110, 140, 140 * 0.68f, ChannelPanel.IconTint);
+        ui.VideoIcon = RowParts.SideDisc(title, RowParts.MiddleLeft, new Vector2(110, 0), 140, 140 * 0.68f,
+            ChannelPanel.IconTint, "VideoIconBG", "VideoIcon");
         ui.TitleInput = Fields.Input(title, "VideoTitleInput", new Vector2(0, 0.5f), new Vector2(210 + 380, 0),
             new Vector2(760, 120), limit: TitleLimit);
     }
@@ -87,7 +88,8 @@ public static class VideoFormPanel
     private static GameObject CategoryTemplate(GameObject list)
     {
         RowParts.TappableRow(list, "CategoryItemTemplate", 140, out var row);
-        RowParts.SideDisc(row, "catIconBG", "catIcon", 85, 110, 110 * 0.68f, ChannelPanel.IconTint);
+        RowParts.SideDisc(row, RowParts.MiddleLeft, new Vector2(85, 0), 110, 110 * 0.68f, ChannelPanel.IconTint,
+            "catIconBG", "catIcon");
         RowParts.Line(row, "catTitle", 170, 14, 330, 70, Theme.BodySize, Theme.Ink, bold: true);
         RowParts.Line(row, "catPopularity", 170, 74, 330, 14, Theme.SmallSize, Theme.InkMuted);
         RowParts.Line(row, "catCost", 700, 0, 40, 0, Theme.BodySize, Theme.Bad, TextAnchor.MiddleRight, bold: true);

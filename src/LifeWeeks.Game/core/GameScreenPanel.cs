@@ -69,9 +69,8 @@ public static class GameScreenPanel
         var card = Ui.Box(obj, Theme.Surface, Theme.CardRadius);
         var button = obj.AddComponent<Button>();
         button.TargetGraphic = card;
-        var disc = Ui.Place(obj, "IconBG", new Vector2(0.5f, 1), new Vector2(0, -105), new Vector2(150, 150));
-        Ui.Box(disc, tint, 75).RaycastTarget = false;
-        Ui.Icon(Ui.Place(obj, "Icon", new Vector2(0.5f, 1), new Vector2(0, -105), new Vector2(112, 112)), "Icons/" + topic);
+        var icon = RowParts.SideDisc(obj, RowParts.TopCentre, new Vector2(0, -105), 150, 112, tint, "IconBG", "Icon");
+        icon.Sprite = "Icons/" + topic;
         var label = Ui.BottomStrip(obj, "txt" + topic, 22, 90, 12, 12);
         screen.FixedLabels.Add(Ui.Label(label, "", Theme.SmallSize, Theme.Ink, bold: true));
         return button;

@@ -61,8 +61,7 @@ public static class LifePanel
 
     private static GameObject BuildAge(GameObject body)
     {
-        var age = Ui.Place(body, "AgeObject", new Vector2(0.5f, 1), new Vector2(0, -45), new Vector2(420, 84));
-        Ui.Box(age, HeaderTint, 42).RaycastTarget = false;
+        var age = Ui.Pill(body, "AgeObject", new Vector2(0.5f, 1), new Vector2(0, -45), new Vector2(420, 84), HeaderTint);
         RowParts.Block(age, "txtAgeCaption", 100, 0, 150, 0, Theme.BodySize, Theme.InkMuted);
         RowParts.Block(age, "txtAge", 270, 0, 30, 0, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
         Ui.Icon(Ui.Place(age, "Icon", new Vector2(0, 0.5f), new Vector2(55, 0), new Vector2(56, 56)), "Icons/Age");
@@ -119,8 +118,7 @@ public static class LifePanel
         var holder = Ui.Place(row, "IconHolder", new Vector2(0, 0.5f), new Vector2(150, 0), new Vector2(250, 214));
         Ui.Box(holder, IconTint, 24).RaycastTarget = false;
         Ui.Icon(Ui.Place(holder, "Icon", new Vector2(0.5f, 1), new Vector2(0, -78), new Vector2(126, 126)), "");
-        var tag = Ui.Place(holder, "PriceTag", new Vector2(0.5f, 0), new Vector2(0, 36), new Vector2(230, 58));
-        Ui.Box(tag, Theme.Ink, 29).RaycastTarget = false;
+        var tag = Ui.Pill(holder, "PriceTag", new Vector2(0.5f, 0), new Vector2(0, 36), new Vector2(230, 58), Theme.Ink);
         RowParts.Block(tag, "txtPrice", 10, 0, 10, 0, Theme.SmallSize, Theme.OnPrimary, TextAnchor.MiddleCenter, bold: true);
     }
 }

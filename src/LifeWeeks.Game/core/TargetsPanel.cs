@@ -28,7 +28,8 @@ public static class TargetsPanel
     private static GameObject BuildTemplate(GameObject grid)
     {
         var row = RowParts.Row(grid, "TargetsTemplate", RowHeight, Theme.Surface);
-        RowParts.SideDisc(row, "IconBG", "Icon", 84, 108, 70, IconTint).Sprite = "Icons/Star";
+        var emblem = RowParts.SideDisc(row, RowParts.MiddleLeft, new Vector2(84, 0), 108, 70, IconTint, "IconBG", "Icon");
+        emblem.Sprite = "Icons/Star";
 
         var title = Ui.Fill(row, "txtTitle");
         title.RectTransform.SizeDelta = new Vector2(-446, -24);

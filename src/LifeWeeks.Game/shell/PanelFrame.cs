@@ -96,8 +96,8 @@ public sealed class PanelFrame
 
     private static void BuildIcon(GameObject header, string icon)
     {
-        var disc = Ui.Place(header, "IconBG", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(112, 112));
-        Ui.Box(disc, Theme.SurfaceMuted, 56).RaycastTarget = false;
-        Ui.Icon(Ui.Place(header, "Icon", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(80, 80)), icon);
+        var picture = RowParts.SideDisc(header, RowParts.MiddleLeft, new Vector2(100, 0), 112, 80, Theme.SurfaceMuted, "IconBG",
+            "Icon");
+        picture.Sprite = icon;
     }
 }

@@ -44,24 +44,26 @@ public static class RowParts
         return Ui.Icon(Ui.Place(holder, iconName, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(iconSize, iconSize)), "");
     }
 
-    /// <summary>A tinted disc and, beside it in the row rather than inside it, the picture over it: two siblings.</summary>
-    public static Image SideDisc(GameObject row, string discName, string iconName, float x, float size, float iconSize,
-        Color tint)
+    /// <summary>A tinted disc and, beside it rather than inside it, the picture over it: two siblings of the row.</summary>
+    public static Image SideDisc(GameObject row, Vector2 anchor, Vector2 position, float size, float iconSize, Color tint,
+        string discName, string iconName)
     {
-        var disc = Ui.Place(row, discName, MiddleLeft, new Vector2(x, 0), new Vector2(size, size));
+        var disc = Ui.Place(row, discName, anchor, position, new Vector2(size, size));
         Ui.Box(disc, tint, size / 2).RaycastTarget = false;
-        return Ui.Icon(Ui.Place(row, iconName, MiddleLeft, new Vector2(x, 0), new Vector2(iconSize, iconSize)), "");
+        return Ui.Icon(Ui.Place(row, iconName, anchor, position, new Vector2(iconSize, iconSize)), "");
     }
 
     /// <summary>A one-line label at the left, from a distance below the row's top; it shrinks rather than wraps.</summary>
-    public static Text Left(GameObject row, string name, float left, float top, float width, float height, float size, Color color,
+    public static Text Left(GameObject row, string name, float left, float top, float width, float height, float size,
+        Color color,
         bool bold = false) =>
         OneLine(Ui.Place(row, name, new Vector2(0, 1), new Vector2(left + width / 2, -(top + height / 2)),
             new Vector2(width, height)),
             size, color, TextAnchor.MiddleLeft, bold);
 
     /// <summary>A one-line right-aligned label ending a distance from the row's right edge: a column of amounts.</summary>
-    public static Text Right(GameObject row, string name, float right, float top, float width, float height, float size, Color color,
+    public static Text Right(GameObject row, string name, float right, float top, float width, float height, float size,
+        Color color,
         bool bold = true) =>
         OneLine(Ui.Place(row, name, new Vector2(1, 1), new Vector2(-right - width / 2, -(top + height / 2)),
             new Vector2(width, height)),
@@ -87,7 +89,8 @@ public static class RowParts
         Ui.Icon(Ui.Place(row, "Arrow", new Vector2(1, 0.5f), new Vector2(x, 0), new Vector2(56, 56)), "Icons/Next");
 
     /// <summary>A centred line across a detail card, from a distance below its top.</summary>
-    public static Text Centred(GameObject container, string name, float top, float height, float size, Color color, bool bold = false)
+    public static Text Centred(GameObject container, string name, float top, float height, float size, Color color,
+        bool bold = false)
     {
         return OneLine(Ui.Strip(container, name, top, height, 60, 60), size, color, TextAnchor.MiddleCenter, bold);
     }

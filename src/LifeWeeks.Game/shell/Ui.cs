@@ -83,6 +83,14 @@ public static class Ui
         return strip;
     }
 
+    /// <summary>A pill of fixed size at a point of the parent: a box rounded at both ends that takes no taps.</summary>
+    public static GameObject Pill(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color tint)
+    {
+        var pill = Place(parent, name, anchor, position, size);
+        Box(pill, tint, size.Y / 2).RaycastTarget = false;
+        return pill;
+    }
+
     public static Image Box(GameObject obj, Color color, float radius = 0)
     {
         var image = obj.AddComponent<Image>();
