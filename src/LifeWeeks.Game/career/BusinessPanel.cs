@@ -94,10 +94,7 @@ public static class BusinessPanel
         // The line and the stars in a column: with the stars hidden, the line sits in the middle of the band.
         var manager = Band(c, "BusinessManager", 410, 170);
         var column = Ui.Inset(manager, "Column", 40, 4, 390, 4);
-        var stack = column.AddComponent<VerticalLayoutGroup>();
-        stack.Spacing = 6;
-        stack.ControlChildWidth = true;
-        stack.ChildAlignment = TextAnchor.MiddleLeft;
+        Ui.Column(column, 6).ChildAlignment = TextAnchor.MiddleLeft;
         var line = column.AddChild("txtManager");
         line.RectTransform.SizeDelta = new Vector2(0, 80);
         Ui.Label(line, "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
@@ -112,9 +109,7 @@ public static class BusinessPanel
         SideButton(ads, Theme.Good);
 
         var details = Ui.Inset(c, "Details", 40, 780, 40, 30);
-        var layout = details.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 14;
-        layout.ControlChildWidth = true;
+        Ui.Column(details, 14);
         var row = details.AddChild("DetailTemplate");
         row.RectTransform.SizeDelta = new Vector2(0, DetailRowHeight);
         Ui.Box(row, Theme.SurfaceMuted, Theme.ButtonRadius).RaycastTarget = false;
@@ -140,9 +135,7 @@ public static class BusinessPanel
     {
         var panel = PanelFrame.BuildHiding(detail, "ManagerPanel", "", height: 1130);
         var container = Ui.Inset(panel.Body, "Container", 30, 10, 30, 30);
-        var layout = container.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 24;
-        layout.ControlChildWidth = true;
+        Ui.Column(container, 24);
         RowParts.TappableRow(container, "Template", CandidateRowHeight, out var row);
         RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(110, 0), 160, 130, IconTint);
         RowParts.Block(row, "txtName", 220, 30, 40, 120, Theme.HeaderSize, Theme.Ink, bold: true);

@@ -26,7 +26,8 @@ public static class SectorPanel
         var name = PanelFrame.BuildHiding(detail.Overlay, "BusinessNamePanel", "Icons/Business", height: 700);
         BusinessPanel.CloseOnOutsideTap(name);
         var input = BusinessPanel.TextEntry(name.Body, "NameInput", ContentType.Standard, 24);
-        Ui.PrimaryButton(Ui.Place(name.Body, "OkBtn", new Vector2(0.5f, 0), new Vector2(0, 110), new Vector2(560, Theme.ButtonHeight)), "");
+        Ui.ButtonAt(name.Body, "OkBtn", new Vector2(0.5f, 0), new Vector2(0, 110), new Vector2(560, Theme.ButtonHeight), Theme.Primary,
+            Theme.BodySize);
         return (list, grid, template, detail, name, input);
     }
 

@@ -54,8 +54,7 @@ public static class ChannelSidePanels
         ui.ValueInput = Fields.Input(panel, "ValueInput", new Vector2(0.5f, 1), new Vector2(-130, -110), new Vector2(540, 120),
             ContentType.IntegerNumber, 10);
         ui.WithdrawMax = Ui.ButtonAt(panel, "btnMax", new Vector2(0.5f, 1), new Vector2(280, -110), new Vector2(240, 120),
-            Theme.PrimaryDark, Theme.BodySize);
-        RowList.TextOf(ui.WithdrawMax.GameObject, "").Content = "Max";
+            Theme.PrimaryDark, Theme.BodySize, "Max");
         ui.WithdrawOk = BottomButton(panel, "btnOk", Theme.Good);
     }
 

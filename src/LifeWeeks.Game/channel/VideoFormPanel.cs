@@ -47,8 +47,9 @@ public static class VideoFormPanel
         ui.Editor = Fields.Compact(editor, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 165, 0),
             new Vector2(330, 100));
         ui.EditorStars = Stars.Row(editor, "Stars", new Vector2(1, 0.5f), new Vector2(-180, 0), 30);
-        var info = Ui.Place(editor, "InfoBtn", new Vector2(1, 0.5f), new Vector2(-50, 0), new Vector2(64, 64));
-        Ui.Button(info, "i", Theme.Diamond, Theme.OnPrimary, Theme.SmallSize).OnClick.AddSceneListener(tube.Info);
+        var info = Ui.ButtonAt(editor, "InfoBtn", new Vector2(1, 0.5f), new Vector2(-50, 0), new Vector2(64, 64), Theme.Diamond,
+            label: "i");
+        info.OnClick.AddSceneListener(tube.Info);
 
         var equipment = Block(detail, "vidEquipment", 2, ui);
         ui.Equipment = Fields.Compact(equipment, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 165, 0),

@@ -104,10 +104,7 @@ public static class TradePanel
     {
         Ui.Box(table, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
         var grid = Ui.Fill(table, "TableGrid");
-        var layout = grid.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 2;
-        layout.Padding = RectOffset.All(8);
-        layout.ControlChildWidth = true;
+        Ui.Column(grid, 2).Padding = RectOffset.All(8);
         var row = grid.AddChild("TableTemplate");
         row.RectTransform.SizeDelta = new Vector2(0, TableRowHeight);
         RowParts.Block(row, "txtTitle", 30, 0, 480, 0, Theme.SmallSize, Theme.InkMuted);

@@ -29,10 +29,7 @@ public static class MenuPanel
         list.RectTransform.AnchorMax = new Vector2(1, 1);
         list.RectTransform.SizeDelta = new Vector2(-160, -720);
         list.RectTransform.AnchoredPosition = new Vector2(0, -310);
-        var layout = list.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 34;
-        layout.ControlChildWidth = true;
-        layout.Padding = new RectOffset(0, 0, 20, 0);
+        Ui.Column(list, 34).Padding = new RectOffset(0, 0, 20, 0);
         BuildTemplate(list);
 
         var (settings, dropdown, labels) = BuildSettings(canvas, menu);

@@ -171,6 +171,15 @@ public static class Ui
         return overlay;
     }
 
+    /// <summary>Stacks the object's children from its top, each as wide as the object, a spacing apart.</summary>
+    public static VerticalLayoutGroup Column(GameObject obj, float spacing)
+    {
+        var layout = obj.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = spacing;
+        layout.ControlChildWidth = true;
+        return layout;
+    }
+
     /// <summary>
     /// A vertical scroll list: viewport with a mask, and a content object that grows with its rows.
     /// Returns the content, where rows go.
@@ -182,10 +191,7 @@ public static class Ui
         background.Color = Color.Clear;
         var scroll = viewport.AddComponent<ScrollRect>();
         var content = TopBand(viewport, "Content", 0);
-        var layout = content.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = spacing;
-        layout.Padding = RectOffset.All(padding);
-        layout.ControlChildWidth = true;
+        Column(content, spacing).Padding = RectOffset.All(padding);
         content.AddComponent<ContentSizeFitter>();
         scroll.Content = content.RectTransform;
         return content;
