@@ -5,8 +5,9 @@ namespace LifeWeeks.Game;
 
 /// <summary>
 /// The parts list rows and detail cards are made of: the card of a row, the round icon at its side, lines of
-/// text placed from the row's top, and centred lines of a detail card. Amounts go in right-aligned lines so that
-/// they end at one edge in every row.
+/// text placed from the row's top or inset from its sides, bands and centred lines of a detail card, the arrow to
+/// a detail and the card's action button. Amounts go in right-aligned lines so that they end at one edge in every
+/// row.
 /// </summary>
 public static class RowParts
 {
@@ -39,8 +40,7 @@ public static class RowParts
     public static Image IconDisc(GameObject row, Vector2 anchor, Vector2 position, float size, float iconSize, Color tint,
         string name = "IconHolder", string iconName = "Icon")
     {
-        var holder = Ui.Place(row, name, anchor, position, new Vector2(size, size));
-        Ui.Box(holder, tint, size / 2).RaycastTarget = false;
+        var holder = Ui.Pill(row, name, anchor, position, new Vector2(size, size), tint);
         return Ui.Icon(Ui.Place(holder, iconName, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(iconSize, iconSize)), "");
     }
 
@@ -48,26 +48,21 @@ public static class RowParts
     public static Image SideDisc(GameObject row, Vector2 anchor, Vector2 position, float size, float iconSize, Color tint,
         string discName, string iconName)
     {
-        var disc = Ui.Place(row, discName, anchor, position, new Vector2(size, size));
-        Ui.Box(disc, tint, size / 2).RaycastTarget = false;
+        Ui.Pill(row, discName, anchor, position, new Vector2(size, size), tint);
         return Ui.Icon(Ui.Place(row, iconName, anchor, position, new Vector2(iconSize, iconSize)), "");
     }
 
     /// <summary>A one-line label at the left, from a distance below the row's top; it shrinks rather than wraps.</summary>
     public static Text Left(GameObject row, string name, float left, float top, float width, float height, float size,
-        Color color,
-        bool bold = false) =>
-        OneLine(Ui.Place(row, name, new Vector2(0, 1), new Vector2(left + width / 2, -(top + height / 2)),
-            new Vector2(width, height)),
+        Color color, bool bold = false) =>
+        OneLine(Ui.Place(row, name, TopLeft, new Vector2(left + width / 2, -(top + height / 2)), new Vector2(width, height)),
             size, color, TextAnchor.MiddleLeft, bold);
 
     /// <summary>A one-line right-aligned label ending a distance from the row's right edge: a column of amounts.</summary>
     public static Text Right(GameObject row, string name, float right, float top, float width, float height, float size,
-        Color color,
-        bool bold = true) =>
-        OneLine(Ui.Place(row, name, new Vector2(1, 1), new Vector2(-right - width / 2, -(top + height / 2)),
-            new Vector2(width, height)),
-            size, color, TextAnchor.MiddleRight, bold);
+        Color color, bool bold = true) =>
+        OneLine(Ui.Place(row, name, Vector2.One, new Vector2(-right - width / 2, -(top + height / 2)),
+            new Vector2(width, height)), size, color, TextAnchor.MiddleRight, bold);
 
     /// <summary>A one-line label in a box inset from the parent's sides; it shrinks rather than wraps.</summary>
     public static Text Line(GameObject parent, string name, float left, float top, float right, float bottom, float size,
@@ -90,10 +85,8 @@ public static class RowParts
 
     /// <summary>A centred line across a detail card, from a distance below its top.</summary>
     public static Text Centred(GameObject container, string name, float top, float height, float size, Color color,
-        bool bold = false)
-    {
-        return OneLine(Ui.Strip(container, name, top, height, 60, 60), size, color, TextAnchor.MiddleCenter, bold);
-    }
+        bool bold = false) =>
+        OneLine(Ui.Strip(container, name, top, height, 60, 60), size, color, TextAnchor.MiddleCenter, bold);
 
     /// <summary>The wide action button at the bottom of a detail card.</summary>
     public static Button CardButton(GameObject container, string name, Color color) =>
