@@ -29,6 +29,10 @@ public class RandomPlayTests(ITestOutputHelper output)
         const int steps = 1500;
         // A rich player reaches the houses, businesses and loans a poor one is refused.
         using var host = Start(db => db.playerStats.money = rich ? 5_000_000 : db.playerStats.money, langId);
+        host.Fakes.Random.Fallback = new SeededRandom(seed);
+        // Every rewarded video fills and pays out, so the speed-ups, promotions and diamond offers are played too.
+        host.Fakes.Ads.FillOnLoad = true;
+        host.Fakes.Ads.MakeRewardedVideoAvailable();
         var random = new Random(seed);
         var weeks = 0;
         for (var step = 0; step < steps; step++)
@@ -43,7 +47,7 @@ public class RandomPlayTests(ITestOutputHelper output)
                 host.RenderPng(Path.Combine(dir, $"{langId}-{seed}-{step}.png"));
         }
         var last = host.Fakes.Preferences.HasKey(RecordStore.Key) ? RecordJson.FromJson<DataBase>(host.Fakes.Preferences.GetString(RecordStore.Key)) : null;
-        output.WriteLine($"{weeks} turns pressed; scene {host.Scene.Name}; age {last?.playerStats.age} week {last?.playerStats.week} money {last?.playerStats.money} biz {last?.MyBusinesses.Count} houses {last?.MyHouseList.Count} stocks {last?.MyStockList.Count} videos {last?.Tube.VideoList.Count} over {last?.GameOver}");
+        output.WriteLine($"{host.Fakes.Ads.RewardedShows.Count} rewarded videos; {weeks} turns pressed; scene {host.Scene.Name}; age {last?.playerStats.age} week {last?.playerStats.week} money {last?.playerStats.money} biz {last?.MyBusinesses.Count} houses {last?.MyHouseList.Count} stocks {last?.MyStockList.Count} videos {last?.Tube.VideoList.Count} over {last?.GameOver}");
         output.WriteLine(string.Join(" ", _tapped.GroupBy(t => t).OrderByDescending(g => g.Count()).Take(60).Select(g => g.Key + "=" + g.Count())));
     }
 
@@ -111,6 +115,8 @@ public class RandomPlayTests(ITestOutputHelper output)
             var stats = record.playerStats;
             Assert.True(float.IsFinite(stats.money) && float.IsFinite(stats.health) && float.IsFinite(stats.morale),
                 $"{when}: money {stats.money}, health {stats.health}, morale {stats.morale}");
+            Assert.True(stats.health is >= 0 and <= 100 && stats.morale is >= 0 and <= 100 && stats.week is >= 1 and <= 52,
+                $"{when}: health {stats.health}, morale {stats.morale}, week {stats.week}");
             Assert.True(record.Diamonds >= 0, $"{when}: diamonds {record.Diamonds}");
         }
         var week = host.Scene.FindObjectOfType<Lang>() is { } lang && lang.GeneralStrings.TryGetValue("strWeek", out var w) ? w : "\u0000";
