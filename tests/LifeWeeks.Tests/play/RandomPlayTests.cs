@@ -79,13 +79,13 @@ public class RandomPlayTests(ITestOutputHelper output)
         }
         // Leaving for the menu starts the life over; a player does it now and then, not every tenth tap.
         var buttons = scene.FindObjectsOfType<Button>()
-            .Where(b => b.IsInteractable && Reachable(scene, b) && (b.GameObject.Name != "btnMenu" || random.Next(20) == 0)).ToList();
-        if (buttons.Count == 0)
+            .Where(b => b.IsInteractable && (b.GameObject.Name != "btnMenu" || random.Next(20) == 0)).ToArray();
+        random.Shuffle(buttons);
+        if (buttons.FirstOrDefault(b => Reachable(scene, b)) is not { } button)
         {
             host.Frame(10);
             return "(nothing to tap)";
         }
-        var button = buttons[random.Next(buttons.Count)];
         host.TapAt(button.GameObject.RectTransform.WorldCenter);
         if (random.Next(5) == 0)
             host.Frame(random.Next(1, 120));
@@ -106,11 +106,15 @@ public class RandomPlayTests(ITestOutputHelper output)
         return hit != null && ReferenceEquals(Raycaster.ClickHandlerOf(hit), control);
     }
 
-    private static void Check(HeadlessHost host, string when)
+    // The stored text last checked: a step that saved nothing needs no second reading.
+    private string _checked = "";
+
+    private void Check(HeadlessHost host, string when)
     {
         var stored = host.Fakes.Preferences.HasKey(RecordStore.Key) ? host.Fakes.Preferences.GetString(RecordStore.Key) : "";
-        if (stored.Length > 0)
+        if (stored.Length > 0 && !ReferenceEquals(stored, _checked) && stored != _checked)
         {
+            _checked = stored;
             var record = RecordJson.FromJson<DataBase>(stored);
             var stats = record.playerStats;
             Assert.True(float.IsFinite(stats.money) && float.IsFinite(stats.health) && float.IsFinite(stats.morale),
