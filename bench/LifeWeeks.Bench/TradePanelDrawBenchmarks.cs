@@ -44,18 +44,26 @@ public class TradePanelDrawBenchmarks
     }
 
     /// <summary>Opens the view afresh on the played record, laid out and drawn once.</summary>
-    [IterationSetup]
+    [IterationSetup(Targets = [nameof(FirstDraw), nameof(CachedDraw)])]
     public void Open()
     {
-        Platform.Preferences.SetString(RecordStore.Key, _played);
+        OpenView();
+        _renderer.DrawLetterboxed(_canvas, _host.Scene, 540, 960);
+    }
+
+    /// <summary>
+    /// The game screen was on show with its caches filled, and the view opens for the first time: only what the
+    /// view adds is laid out, shaped and rasterised afresh.
+    /// </summary>
+    [IterationSetup(Target = nameof(FirstOpening))]
+    public void ShowScreenThenOpen()
+    {
         _stocks.CloseSelectedStock();
         _stocks.CloseTradePanel();
-        if (View != "screen")
-            _stocks.OpenTradePanel();
-        if (View == "detail")
-            _stocks.SelectedStock(_stocks.db.AllStockList[22]);
+        _renderer.ClearCaches();
         LayoutSystem.Run(_host.Scene);
         _renderer.DrawLetterboxed(_canvas, _host.Scene, 540, 960);
+        OpenView();
     }
 
     [Benchmark]
@@ -67,4 +75,19 @@ public class TradePanelDrawBenchmarks
 
     [Benchmark]
     public void CachedDraw() => _renderer.DrawLetterboxed(_canvas, _host.Scene, 540, 960);
+
+    [Benchmark]
+    public void FirstOpening() => _renderer.DrawLetterboxed(_canvas, _host.Scene, 540, 960);
+
+    private void OpenView()
+    {
+        Platform.Preferences.SetString(RecordStore.Key, _played);
+        _stocks.CloseSelectedStock();
+        _stocks.CloseTradePanel();
+        if (View != "screen")
+            _stocks.OpenTradePanel();
+        if (View == "detail")
+            _stocks.SelectedStock(_stocks.db.AllStockList[22]);
+        LayoutSystem.Run(_host.Scene);
+    }
 }
