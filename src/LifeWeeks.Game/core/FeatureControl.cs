@@ -28,6 +28,9 @@ public abstract class FeatureControl : Component
     protected Lang Lang => _lang ??= GetComponent<Lang>()
         ?? throw new InvalidOperationException(GetType().Name + " needs a Lang on its object.");
 
+    /// <summary>Whether the object has a text lookup: a new game is built without the scene's panels and texts.</summary>
+    protected bool HasLang => (_lang ??= GetComponent<Lang>()) != null;
+
     /// <summary>The game manager of the scene object, taken once.</summary>
     protected GameManager Game => _game ??= GetComponent<GameManager>()
         ?? throw new InvalidOperationException(GetType().Name + " needs the GameManager of its object.");

@@ -88,7 +88,7 @@ public sealed class LifeControl : FeatureControl
         foreach (var stats in db.lifeStats)
             total += stats.moneyExp;
         db.playerStats.totalMoneyExp = total;
-        if (!HasPanel || _totalCostStr == null || _totalCostTxt == null)
+        if (!HasLang || _totalCostStr == null || _totalCostTxt == null)
             return;
         _totalCostStr.Content = Life("strTotal") + ":";
         _totalCostTxt.Content = "$" + Plain(total) + "/" + General("strWeek");
@@ -261,10 +261,7 @@ public sealed class LifeControl : FeatureControl
     private static Text LabelOf(GameObject parent, int child) =>
         parent.GetChild(child).GetComponentInChildren<Text>(includeInactive: true)!;
 
-    // A new game is built without the scene's panel and text lookup: nothing is shown then.
-    private bool HasPanel => GetComponent<Lang>() != null;
+    private string Life(string key) => HasLang ? Lang.LifeStrings[key] : key;
 
-    private string Life(string key) => HasPanel ? Lang.LifeStrings[key] : key;
-
-    private string General(string key) => HasPanel ? Lang.GeneralStrings[key] : key;
+    private string General(string key) => HasLang ? Lang.GeneralStrings[key] : key;
 }

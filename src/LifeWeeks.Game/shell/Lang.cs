@@ -34,7 +34,6 @@ public sealed class Lang : Component
             ?? throw new InvalidOperationException("Lang needs a LangControl on the same object.");
         lang = control.SelectedLang();
         NumberFormat.Use(lang.langID);
-        RightToLeft.Use(lang.langID);
         UIStrings = LangTable.Of(lang.UIStrings);
         GeneralStrings = LangTable.Of(lang.GeneralStrings);
         LifeStrings = LangTable.Of(lang.LifeStrings);

@@ -14,23 +14,13 @@ public static class RightToLeft
 {
     private static readonly HashSet<string> DirectionalIcons = ["Icons/Next"];
 
-    /// <summary>Whether the language in use reads right to left.</summary>
-    public static bool IsActive { get; private set; }
-
-    public static void Use(string langID) => IsActive = IsRightToLeft(langID);
-
     public static bool IsRightToLeft(string langID) => langID == "AR";
 
     /// <summary>Mirrors a scene's canvas when the stored language reads right to left.</summary>
-    public static void ApplyToScene(GameObject canvas)
-    {
-        Use(Platform.Preferences.GetString("LangID"));
-        Apply(canvas);
-    }
+    public static void ApplyToScene(GameObject canvas) =>
+        Apply(canvas, IsRightToLeft(Platform.Preferences.GetString("LangID")));
 
-    /// <summary>Mirrors the subtree under root to match the language in use; mirroring twice is a no-op.</summary>
-    public static void Apply(GameObject root) => Apply(root, IsActive);
-
+    /// <summary>Mirrors the subtree under root to the given direction; mirroring twice is a no-op.</summary>
     public static void Apply(GameObject root, bool rightToLeft)
     {
         var state = root.GetComponent<MirrorState>() ?? root.AddComponent<MirrorState>();

@@ -55,7 +55,7 @@ public class AdNetworkStartTests
         ads.FillOnLoad = fill;
         var before = ads.Calls.Count;
 
-        GameSceneFixture.Turn(host);
+        GameSceneFixture.NextWeek(host);
 
         var expected = calls.Replace("IsReady ", "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(expected, ads.Calls.Skip(before).Where(c => c.Contains("Interstitial")));
@@ -74,7 +74,7 @@ public class AdNetworkStartTests
         Platform.Ads = new ThrowingAdNetwork();
         Reenter(host);
 
-        GameSceneFixture.Turn(host);
+        GameSceneFixture.NextWeek(host);
 
         Assert.Equal(week == 52 ? 1 : week + 1, Stored(host).playerStats.week);
         Assert.Equal(GameSceneFixture.Lang(host).GeneralStrings["strWeek"] + ": " + (week == 52 ? 1 : week + 1),

@@ -35,7 +35,7 @@ public class LatePayoutTests
         Assert.Equal("Speed up education: 3 Week", host.Get<Text>(OfferCard + "/txtMessage").Content);
         host.Tap(WatchButton);
         host.Tap(LoadingPanel);
-        GameSceneFixture.Turn(host);
+        GameSceneFixture.NextWeek(host);
         Assert.Equal(2, Stored(host).CurrentCourse.skillDuration);
 
         host.Fakes.Ads.MakeRewardedVideoAvailable();
@@ -164,7 +164,7 @@ public class LatePayoutTests
     {
         using var host = Start(db => db.playerStats.week = 9);
         host.Fakes.Ads.MakeRewardedVideoAvailable();
-        GameSceneFixture.Turn(host);
+        GameSceneFixture.NextWeek(host);
         Assert.Equal("Do you want to earn 20 Diamonds by watching ads?", MessageBox.Instance!.ShownMessage);
 
         host.Tap(BoxYes);

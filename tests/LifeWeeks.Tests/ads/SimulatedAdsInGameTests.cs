@@ -39,7 +39,7 @@ public class SimulatedAdsInGameTests
         using var host = StartSimulated(SimulatedAdMode.Normal);
         Manager(host).ShowVideoAd("extra");
         host.Advance(1.6);
-        GameSceneFixture.Turn(host);
+        GameSceneFixture.NextWeek(host);
         host.Advance(2);
         host.Press(Key.Escape);
         host.Advance(5);
@@ -54,7 +54,7 @@ public class SimulatedAdsInGameTests
     {
         using var host = StartSimulated(SimulatedAdMode.Normal, db => db.playerStats.week = 25);
         host.Advance(1.6);
-        GameSceneFixture.Turn(host);
+        GameSceneFixture.NextWeek(host);
 
         Assert.Same(host.Find(Overlay), host.Scene.Roots[^1]);
         host.Tap(Overlay + "/Card/CloseBtn");

@@ -159,7 +159,7 @@ public class SupportPanelTests
     public void TheBankruptcyQuestionsSupportAnswerOpensThePanel()
     {
         using var host = Start(db => db.playerStats.money = -1);
-        GameSceneFixture.Turn(host);
+        GameSceneFixture.NextWeek(host);
         Assert.Equal("Your current balance is negative, you cannot proceed without fixing this.", MessageBox.Instance!.ShownMessage);
 
         host.Tap(BoxYes);

@@ -46,9 +46,6 @@ internal static class GameSceneFixture
         host.Tap(NextButton);
     }
 
-    /// <summary>Plays one turn in which the market stays still, as a test about something else wants it.</summary>
-    public static void Turn(HeadlessHost host) => NextWeek(host);
-
     /// <summary>Scripts the course and job refill when the next turn draws one: it comes before every other step.</summary>
     public static void OffersDue(HeadlessHost host) => OfferDraws.RefillAfter(host.Fakes.Random, Stored(host).playerStats.week);
 

@@ -238,7 +238,7 @@ public class LifePanelTests
 
         host.Tap(Chooser + "/BG/Header/CloseBtn");
         host.Tap(Panel + "/BG/Header/CloseBtn");
-        Turn(host);
+        NextWeek(host);
         var p = Stored(host).playerStats;
         // Morale 100 - 5 (first house) + 20 (food) + 7 clamps at 100; health 100 + 10 clamps too.
         Assert.Equal((1900f, 100f, 100f), (p.money, p.morale, p.health));

@@ -162,7 +162,7 @@ public class TargetsTests
     public void TheWeeklyCheckMarksButNeverPays()
     {
         using var host = Start(db => db.MyStockList = [new MyStock(1, 5, 10, 10)]);
-        Turn(host);
+        NextWeek(host);
 
         var stored = Stored(host);
         Assert.True(stored.Tasks[0].isSuccess);
@@ -182,7 +182,7 @@ public class TargetsTests
             db.playerStats.week = week;
             db.playerStats.money = 2_000_000;
         });
-        Turn(host);
+        NextWeek(host);
 
         var stored = Stored(host);
         Assert.Equal(reached ? 24 : 25, stored.playerStats.age);

@@ -14,7 +14,7 @@ public class WeeklyTurnTests
         using var host = Start();
         var saves = 0;
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
-        Turn(host);
+        NextWeek(host);
         if (host.Fakes.Preferences.GetString(RecordStore.Key) != before)
             saves++;
 
@@ -62,7 +62,7 @@ public class WeeklyTurnTests
             db.lifeStats[0].healthEffect = healthEffect;
         });
         var lang = Lang(host);
-        Turn(host);
+        NextWeek(host);
 
         var stored = Stored(host);
         var p = stored.playerStats;
@@ -88,12 +88,12 @@ public class WeeklyTurnTests
             db.playerStats.health = 10;
             db.playerStats.morale = -100;
         });
-        Turn(host);
+        NextWeek(host);
         Assert.True(Stored(host).GameOver);
         host.Tap(GameSceneFixture.Box + "/okBtn");
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
 
-        Turn(host);
+        NextWeek(host);
         Assert.Equal(Lang(host).GeneralStrings["strGameOver"] + "!", MessageBox.Instance!.ShownTitle);
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
         host.Tap(GameSceneFixture.Box + "/okBtn");
@@ -108,7 +108,7 @@ public class WeeklyTurnTests
             db.GameOver = true;
             db.playerStats.money = -500;
         });
-        Turn(host);
+        NextWeek(host);
         Assert.Equal(Lang(host).GeneralStrings["strGameOver"] + "!", MessageBox.Instance!.ShownTitle);
     }
 
@@ -118,7 +118,7 @@ public class WeeklyTurnTests
         using var host = Start(db => db.playerStats.money = -0.01f);
         var lang = Lang(host);
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
-        Turn(host);
+        NextWeek(host);
 
         var box = MessageBox.Instance!;
         Assert.Equal(lang.GeneralStrings["strError"] + "!", box.ShownTitle);
@@ -136,7 +136,7 @@ public class WeeklyTurnTests
     public void MoneyOfExactlyZeroLetsTheTurnRun()
     {
         using var host = Start(db => db.playerStats.money = 0);
-        Turn(host);
+        NextWeek(host);
         Assert.Equal(2, Stored(host).playerStats.week);
         Assert.Equal(-170, Stored(host).playerStats.money);
     }
@@ -158,7 +158,7 @@ public class WeeklyTurnTests
             db.AllSectorList.Single(s => s.sectorID == 3).sectorExp = experience;
         });
         var moneyBefore = Stored(host).playerStats.money;
-        Turn(host);
+        NextWeek(host);
 
         var stored = Stored(host);
         Assert.Equal(moneyBefore - 170 + gained, stored.playerStats.money, 2);
@@ -174,7 +174,7 @@ public class WeeklyTurnTests
             db.CurrentCourse.skillDuration = 1;
             db.CurrentEdu.skillDuration = 0;
         });
-        Turn(host);
+        NextWeek(host);
         Assert.Equal((0, 0), (Stored(host).CurrentCourse.skillDuration, Stored(host).CurrentEdu.skillDuration));
     }
 
@@ -188,7 +188,7 @@ public class WeeklyTurnTests
         });
         var lang = Lang(host);
         var diamonds = Stored(host).Diamonds;
-        Turn(host);
+        NextWeek(host);
 
         Assert.Equal(lang.GeneralStrings["strDCQuestion"], MessageBox.Instance!.ShownMessage);
         host.Tap(GameSceneFixture.Box + "/yesBtn");
@@ -208,7 +208,7 @@ public class WeeklyTurnTests
         host.Fakes.Preferences.SetInt("DC", 1);
         var lang = Lang(host);
         var diamonds = Stored(host).Diamonds;
-        Turn(host);
+        NextWeek(host);
 
         Assert.Equal(lang.GeneralStrings["strRateUsQuestion"], MessageBox.Instance!.ShownMessage);
         host.Tap(GameSceneFixture.Box + "/yesBtn");
@@ -222,7 +222,7 @@ public class WeeklyTurnTests
     {
         using var host = Start(db => db.playerStats.week = 39);
         host.Fakes.Preferences.SetInt("DC", 1);
-        Turn(host);
+        NextWeek(host);
         Assert.False(MessageBox.Instance!.IsShown);
     }
 
@@ -230,7 +230,7 @@ public class WeeklyTurnTests
     public void WeekTenOffersExtraDiamondsAndNoOnlyCloses()
     {
         using var host = Start(db => db.playerStats.week = 9);
-        Turn(host);
+        NextWeek(host);
         Assert.Equal(Lang(host).GeneralStrings["strExtraDiamond"], MessageBox.Instance!.ShownMessage);
         host.Tap(GameSceneFixture.Box + "/noBtn");
         Assert.False(MessageBox.Instance.IsShown);

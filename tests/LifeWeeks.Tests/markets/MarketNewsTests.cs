@@ -54,13 +54,13 @@ public class MarketNewsTests
         Assert.Equal(0, Stored(host).ActiveNewsList.Single().newsEffects[0].effectDuration);
         Assert.Equal(1, Listed(host));
 
-        Turn(host);
+        NextWeek(host);
         Assert.Empty(Stored(host).ActiveNewsList);
         Assert.Equal(0, Listed(host));
         Assert.Equal(8, Row(Stored(host), AffleNews).newsFutureDuration);
 
         for (var week = 27; week <= 32; week++)
-            Turn(host);
+            NextWeek(host);
         // Still cooling: the attempt that picks it is lost.
         host.Fakes.Random.AddInt(0, 4, 1).AddInt(0, 122, 0);
         host.Fakes.Random.Steps(null);
@@ -96,7 +96,7 @@ public class MarketNewsTests
         Assert.Equal(-2, Row(db, 2).newsFutureDuration);
         Assert.Equal(a, Stock(db, 2).priceChangeAmount);
 
-        Turn(host);
+        NextWeek(host);
         db = Stored(host);
         Assert.Equal([5], db.ActiveNewsList.Select(n => n.newsID));
         Assert.Equal(-2, Row(db, 2).newsFutureDuration);

@@ -252,7 +252,7 @@ public class TradePanelTests
         Enter(host, "1", Buy);
         host.Tap(Detail + "/BG/Header/CloseBtn");
         host.Tap(Trade + "/BG/Header/CloseBtn");
-        Turn(host);
+        NextWeek(host);
 
         Assert.True(Stored(host).Tasks.Single(t => t.TaskName == "strTask1").isSuccess);
     }
@@ -265,7 +265,7 @@ public class TradePanelTests
         Enter(host, "1000", Buy);
         host.Tap(Detail + "/BG/Header/CloseBtn");
         host.Tap(Trade + "/BG/Header/CloseBtn");
-        Turn(host);
+        NextWeek(host);
         host.Tap(Ads.AdsScene.SupportButton);
 
         // 50,000 in money and 100,000 in shares: the rate of a wealth above 100,000.

@@ -14,7 +14,7 @@ public class GameScreensTests
     public void TheGameScreenIsDrawn(string langId)
     {
         using var host = GameSceneFixture.Start(db => db.playerStats.money = 123456, langId);
-        GameSceneFixture.Turn(host);
+        GameSceneFixture.NextWeek(host);
         host.RenderPng(Screens.File("game-" + langId));
         Assert.True(File.Exists(Screens.File("game-" + langId)));
     }
