@@ -255,7 +255,7 @@ public sealed partial class BusinessControl : FeatureControl
         if (manager.managerID > 0)
         {
             line.Content = Business("strManager") + ": " + ShortName(manager.managerName);
-            ShowStars(stars, manager.managerID);
+            Stars.Show(stars, Math.Min(manager.managerID, StarCount));
             label.Content = Business("strFireManager");
             button.AddOnClick(() => AskFire(business));
             return;
@@ -322,14 +322,8 @@ public sealed partial class BusinessControl : FeatureControl
         RowList.TextOf(row, "txtSalary").Content = NumberFormat.Format(candidate.managerSalary, "N2");
         RowList.ImageOf(row, "IconHolder/Icon").Sprite =
             ManagerIconFolder + candidate.managerIconID.ToString(CultureInfo.InvariantCulture);
-        ShowStars(RowList.Part(row, "Stars"), candidate.managerID);
+        Stars.Show(RowList.Part(row, "Stars"), Math.Min(candidate.managerID, StarCount));
         RowList.ButtonOf(row, "").AddOnClick(() => SelectManager(business, candidate));
-    }
-
-    private static void ShowStars(GameObject stars, int count)
-    {
-        for (var i = 0; i < stars.ChildCount; i++)
-            stars.GetChild(i).SetActive(i < Math.Min(count, StarCount));
     }
 
     // Max never offers more than the balance: cents are rounded down.

@@ -14,8 +14,7 @@ public static class BusinessPanel
     private const float DetailRowHeight = 96;
     private const float CandidateRowHeight = 230;
 
-    internal static readonly Color IconTint = Color.Hex("#EFE6FF");
-    private static readonly Color StarInk = Color.Hex("#F0A22E");
+    internal static readonly Color IconTint = Theme.TintLavender;
 
     public static void Build(GameObject parent, BusinessControl business, Button openButton)
     {
@@ -174,5 +173,5 @@ public static class BusinessPanel
         Ui.ButtonAt(band, "btnControl", new Vector2(1, 0.5f), new Vector2(-190, 0), new Vector2(330, 110), color);
 
     /// <summary>A manager's three stars, numbered from nought.</summary>
-    private static void ManagerStars(GameObject holder) => Stars.Fill(holder, 3, 0, 28, 62, 52, StarInk);
+    private static void ManagerStars(GameObject holder) => Stars.Fill(holder, 3, 0, 28, 62, 52);
 }

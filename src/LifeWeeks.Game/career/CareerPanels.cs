@@ -13,8 +13,8 @@ public static class CareerPanels
     public const float OfferRowHeight = 200;
     public const float RunningRowHeight = 250;
 
-    private static readonly Color IconTint = Color.Hex("#E3EBFF");
-    private static readonly Color BadgeTint = Color.Hex("#E1F5EA");
+    private static readonly Color IconTint = Theme.TintBlue;
+    private static readonly Color BadgeTint = Theme.TintMint;
 
     private const float SearchHeight = 250;
     private const float SearchGap = 30;

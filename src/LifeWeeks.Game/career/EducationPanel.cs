@@ -15,9 +15,9 @@ public static class EducationPanel
     {
         CareerSearch[] searches =
         [
-            new("btnOnline", "txtOnlineCourse", Color.Hex("#E3EBFF"), education.SearchOnlineCourse),
-            new("btnFormal", "txtFormalCourse", Color.Hex("#FFF0DC"), education.SearchFormalCourse),
-            new("btnUniversity", "txtEduCourse", Color.Hex("#EFE6FF"), education.SearchEduCourse),
+            new("btnOnline", "txtOnlineCourse", Theme.TintBlue, education.SearchOnlineCourse),
+            new("btnFormal", "txtFormalCourse", Theme.TintOrange, education.SearchFormalCourse),
+            new("btnUniversity", "txtEduCourse", Theme.TintLavender, education.SearchEduCourse),
         ];
         var widgets = CareerPanels.Build(parent, Names, searches, withBadge: false, education.CloseEducationPanel,
             education.CloseEduList, education.CloseSelectedEduPanel);

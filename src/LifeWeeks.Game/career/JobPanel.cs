@@ -15,8 +15,8 @@ public static class JobPanel
     {
         CareerSearch[] searches =
         [
-            new("btnFreelance", "txtFreelanceJobSearch", Color.Hex("#E1F5EA"), jobs.SearchFreelanceJob),
-            new("btnFullTime", "txtFullTimeJobSearch", Color.Hex("#E4F1FB"), jobs.SearchFullTimeJob),
+            new("btnFreelance", "txtFreelanceJobSearch", Theme.TintMint, jobs.SearchFreelanceJob),
+            new("btnFullTime", "txtFullTimeJobSearch", Theme.TintSky, jobs.SearchFullTimeJob),
         ];
         var widgets = CareerPanels.Build(parent, Names, searches, withBadge: true, jobs.JobPanelClose, jobs.JobListPanelClose,
             jobs.CloseSelectedJobPanel);

@@ -8,7 +8,7 @@ public static class SkillsPanel
 {
     public const float RowHeight = 170;
 
-    private static readonly Color IconTint = Color.Hex("#FFF0DC");
+    private static readonly Color IconTint = Theme.TintOrange;
 
     public static void Build(GameObject parent, SkillsControl skills, Button openButton)
     {

@@ -14,7 +14,7 @@ public static class ChannelPanel
     private const float BottomHeight = 180;
 
     /// <summary>The channel's own tint, behind its icons and its profile card.</summary>
-    public static readonly Color IconTint = Color.Hex("#FDE3E3");
+    public static readonly Color IconTint = Theme.TintRose;
 
     public static void Build(GameObject panels, TubeControl tube, Button openButton)
     {

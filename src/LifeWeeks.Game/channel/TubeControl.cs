@@ -115,7 +115,7 @@ public sealed class TubeControl : FeatureControl
         RowList.TextOf(row, "vidTitle").Content = video.VideoTitle;
         RowList.TextOf(row, "vidViews").Content = NumberFormat.Format(video.VideoView, "N0") + " " + Tube("strViews");
         RowList.TextOf(row, "vidRevenue").Content = "$" + NumberFormat.Format(video.VideoRevenue, "N2");
-        ShowStars(RowList.Part(row, "Stars"), video.VideoQuality);
+        Stars.Show(RowList.Part(row, "Stars"), video.VideoQuality);
     }
 
     // ---- the video form ----
@@ -152,7 +152,7 @@ public sealed class TubeControl : FeatureControl
     {
         lastEditor = Math.Clamp(arg, 0, ChannelCatalogue.EditorKeys.Length - 1);
         editorStars = ChannelCatalogue.EditorStars(db, lastEditor);
-        ShowStars(_ui.EditorStars, editorStars);
+        Stars.Show(_ui.EditorStars, editorStars);
         editorCost = ChannelCatalogue.EditorCosts[lastEditor];
         CalculateCost();
     }
@@ -161,7 +161,7 @@ public sealed class TubeControl : FeatureControl
     {
         lastEquip = Math.Clamp(arg, 0, ChannelCatalogue.EquipmentKeys.Length - 1);
         equipmentStars = ChannelCatalogue.EquipmentStars(lastEquip);
-        ShowStars(_ui.EquipmentStars, equipmentStars);
+        Stars.Show(_ui.EquipmentStars, equipmentStars);
         equipmentCost = ChannelCatalogue.EquipmentCosts[lastEquip];
         CalculateCost();
     }
@@ -181,7 +181,7 @@ public sealed class TubeControl : FeatureControl
         totalCost = categoryCost + editorCost + equipmentCost;
         _ui.Cost.Content = NumberFormat.Money(totalCost);
         videoStars = ChannelCatalogue.VideoStars(editorStars, equipmentStars);
-        ShowStars(_ui.QualityStars, videoStars);
+        Stars.Show(_ui.QualityStars, videoStars);
     }
 
     public void OpenCategoryList()
@@ -269,7 +269,7 @@ public sealed class TubeControl : FeatureControl
     private void Requote()
     {
         editorStars = ChannelCatalogue.EditorStars(db, lastEditor);
-        ShowStars(_ui.EditorStars, editorStars);
+        Stars.Show(_ui.EditorStars, editorStars);
         CalculateCost();
     }
 
@@ -467,13 +467,6 @@ public sealed class TubeControl : FeatureControl
         dropdown.ClearOptions();
         dropdown.AddOptions(keys.Select(Tube));
         dropdown.SetValueWithoutNotify(value);
-    }
-
-    /// <summary>Shows the first stars of a star row and hides the rest.</summary>
-    private static void ShowStars(GameObject stars, int count)
-    {
-        for (var i = 0; i < stars.ChildCount; i++)
-            stars.GetChild(i).SetActive(i < count);
     }
 
     private static string Plain(int value) => value.ToString(CultureInfo.InvariantCulture);

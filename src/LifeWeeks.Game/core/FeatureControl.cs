@@ -59,8 +59,44 @@ public abstract class FeatureControl : Component
     {
         if (!GetData() || !edit(db))
             return false;
+        Save();
+        return true;
+    }
+
+    // The status bar redraws from the record just written, not from a third reading of the store.
+    private void Save()
+    {
         SetData();
-        GetComponent<Value>()?.GetValue();
+        GetComponent<Value>()?.Show(db);
+    }
+
+    /// <summary>
+    /// Reloads the record and lets the rule change it, handing back the rule's outcome; the record is saved and
+    /// the status bar redrawn only when <paramref name="saves"/> says the outcome changed it. Null when no record
+    /// could be read (the player has been told). Boxes about the outcome come after, from the caller.
+    /// </summary>
+    protected TOutcome? Change<TOutcome>(Func<DataBase, TOutcome> edit, Func<TOutcome, bool> saves)
+        where TOutcome : struct
+    {
+        if (!GetData())
+            return null;
+        var outcome = edit(db);
+        if (saves(outcome))
+            Save();
+        return outcome;
+    }
+
+    /// <summary>
+    /// The way a feature's panel opens: the record is loaded, the frame opens with its title, the lists are
+    /// filled and the opening is reported. False, with nothing opened, when no record could be read.
+    /// </summary>
+    protected bool OpenPanel(PanelFrame frame, string title, string screen, Action? fill = null)
+    {
+        if (!GetData())
+            return false;
+        frame.Open(title);
+        fill?.Invoke();
+        GetComponent<AnalyticsControl>()?.SetEvent("screen", screen);
         return true;
     }
 

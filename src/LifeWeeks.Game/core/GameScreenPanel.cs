@@ -12,9 +12,9 @@ public static class GameScreenPanel
 
     private static readonly Color[] Tints =
     [
-        Color.Hex("#FFE9D6"), Color.Hex("#E3EBFF"), Color.Hex("#E1F5EA"), Color.Hex("#FFF3D1"),
-        Color.Hex("#E4F1FB"), Color.Hex("#EFE6FF"), Color.Hex("#FDE4E7"), Color.Hex("#E2F4F2"),
-        Color.Hex("#FFF0DC"), Color.Hex("#FFE3E3"), Color.Hex("#E8F3D8"), Color.Hex("#E0F3FC"),
+        Theme.TintPeach, Theme.TintBlue, Theme.TintMint, Theme.TintCream,
+        Theme.TintSky, Theme.TintLavender, Theme.TintPink, Theme.TintTeal,
+        Theme.TintOrange, Theme.TintCoral, Theme.TintLime, Theme.TintIce,
     ];
 
     public static GameScreen Build(GameObject canvas, Value value)

@@ -15,9 +15,9 @@ public static class LifePanel
     private const float DetailRowHeight = 250;
     private const float OptionRowHeight = 200;
 
-    private static readonly Color HeaderTint = Color.Hex("#FFE9D6");
-    private static readonly Color IconTint = Color.Hex("#E3EBFF");
-    private static readonly Color CostTint = Color.Hex("#FDE4E7");
+    private static readonly Color HeaderTint = Theme.TintPeach;
+    private static readonly Color IconTint = Theme.TintBlue;
+    private static readonly Color CostTint = Theme.TintPink;
 
     public static void Build(GameObject canvas, LifeControl life, Button openButton)
     {

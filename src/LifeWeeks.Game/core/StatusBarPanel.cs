@@ -35,7 +35,7 @@ public static class StatusBarPanel
         Ui.Icon(Ui.Place(gauge, "Icon", new Vector2(0, 0.5f), new Vector2(36, 0), new Vector2(66, 66)), icon);
         var track = gauge.AddChild("Track");
         Anchor(track.RectTransform, 88, BarWidth);
-        Ui.Box(track, Color.Hex("#FFFFFF26"), BarHeight / 2).RaycastTarget = false;
+        Ui.Box(track, Theme.BarTrack, BarHeight / 2).RaycastTarget = false;
         var fill = track.AddChild(name.ToLowerInvariant() + "Bar");
         Anchor(fill.RectTransform, 0, BarWidth);
         Ui.Box(fill, color, BarHeight / 2).RaycastTarget = false;

@@ -8,9 +8,9 @@ public static class TargetsPanel
 {
     public const float RowHeight = 190;
 
-    private static readonly Color IconTint = Color.Hex("#E8F3D8");
-    private static readonly Color RewardTint = Color.Hex("#E0F3FC");
-    private static readonly Color RewardInk = Color.Hex("#1A8FBE");
+    private static readonly Color IconTint = Theme.TintLime;
+    private static readonly Color RewardTint = Theme.TintIce;
+    private static readonly Color RewardInk = Theme.RewardInk;
 
     public static void Build(GameObject canvas, TaskControl tasks, Button openButton)
     {

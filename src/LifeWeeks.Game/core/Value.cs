@@ -29,6 +29,13 @@ public sealed class Value : Component
         Draw();
     }
 
+    /// <summary>Draws a record just saved, without reading the store again.</summary>
+    public void Show(DataBase record)
+    {
+        _db = record;
+        Draw();
+    }
+
     /// <summary>Draws the weekly turn's in-memory record.</summary>
     public void DailyValue()
     {

@@ -50,8 +50,7 @@ public sealed class BankControl : FeatureControl
         var stars = BankRules.Stars(score);
         RowList.TextOf(_ui.CreditScorePanel, "txtTitle").Content = Bank("strCreditScore");
         var row = RowList.Part(_ui.CreditScorePanel, "Stars");
-        for (var i = 0; i < row.ChildCount; i++)
-            row.GetChild(i).SetActive(i < stars);
+        Stars.Show(row, stars);
         Platform.Log.Log("cs: " + score.ToString(CultureInfo.InvariantCulture));
         Platform.Log.Log("star: " + stars.ToString(CultureInfo.InvariantCulture));
     }

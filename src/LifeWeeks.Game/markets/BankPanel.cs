@@ -15,8 +15,8 @@ public static class BankPanel
     private const float OfferRowHeight = 160;
     private const float ColumnWidth = 470;
 
-    private static readonly Color IconTint = Color.Hex("#E2F4F2");
-    private static readonly Color StarTint = Color.Hex("#FFF3D1");
+    private static readonly Color IconTint = Theme.TintTeal;
+    private static readonly Color StarTint = Theme.TintCream;
 
     public static void Build(GameObject parent, BankControl bank, Button openButton)
     {
@@ -65,7 +65,7 @@ public static class BankPanel
         Ui.Box(panel, StarTint, Theme.CardRadius).RaycastTarget = false;
         RowParts.Line(panel, "txtTitle", 40, 20, 560, 20, Theme.HeaderSize, Theme.Ink, bold: true);
         var stars = Ui.Place(panel, "Stars", new Vector2(1, 0.5f), new Vector2(-290, 0), new Vector2(520, 110));
-        Stars.Fill(stars, StarCount, 1, 52, 104, 92, Color.White);
+        Stars.Fill(stars, StarCount, 1, 52, 104, 92);
         return panel;
     }
 

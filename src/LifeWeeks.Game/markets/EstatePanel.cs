@@ -15,7 +15,7 @@ public static class EstatePanel
     private const float FigureWidth = 440;
     private const float TextLeft = 200;
 
-    private static readonly Color IconTint = Color.Hex("#FDE4E7");
+    private static readonly Color IconTint = Theme.TintPink;
 
     public static void Build(GameObject parent, EstateControl estate, Button openButton)
     {

@@ -14,8 +14,8 @@ public static class GraphCard
     public const float BottomRoom = 130;
     private const float WeekLabelLength = 160;
 
-    private static readonly Color Card = Color.Hex("#1E2333");
-    private static readonly Color Label = Color.Hex("#B9C0D4");
+    private static readonly Color Card = Theme.GraphCard;
+    private static readonly Color Label = Theme.GraphLabel;
     private static readonly Color Grid = new(1, 1, 1, 0.12f);
 
     /// <summary>Fills the card and returns its graph area.</summary>

@@ -18,7 +18,7 @@ public sealed class GraphControl : Component
 
     /// <summary>The picture of a point; empty draws a round dot of <see cref="PointColor"/>.</summary>
     public string circleSprite = "";
-    public Color PointColor = Color.Hex("#7FE3A8");
+    public Color PointColor = Theme.GraphPoint;
     public RectTransform graphContainer = null!;
     public RectTransform labelTemplateX = null!;
     public RectTransform labelTemplateY = null!;

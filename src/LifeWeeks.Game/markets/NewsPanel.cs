@@ -8,7 +8,7 @@ public static class NewsPanel
 {
     public const float RowHeight = 190;
 
-    private static readonly Color IconTint = Color.Hex("#E3EBFF");
+    private static readonly Color IconTint = Theme.TintBlue;
 
     public static void Build(GameObject parent, NewsControl news, Button openButton)
     {

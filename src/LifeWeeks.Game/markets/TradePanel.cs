@@ -12,9 +12,9 @@ public static class TradePanel
     public const float RowHeight = 150;
     public const float TableRowHeight = 52;
 
-    private static readonly Color IconTint = Color.Hex("#E3EBFF");
-    private static readonly Color BuyTint = Color.Hex("#DDF3E6");
-    private static readonly Color SellTint = Color.Hex("#FBE1E3");
+    private static readonly Color IconTint = Theme.TintBlue;
+    private static readonly Color BuyTint = Theme.TintGreen;
+    private static readonly Color SellTint = Theme.TintRed;
 
     public static void Build(GameObject parent, StockControl stocks, GraphControl graph, Button openButton)
     {

@@ -73,6 +73,28 @@ public static class RowList
         }
     }
 
+    /// <summary>Rebuilds the list and fills each row through its typed parts.</summary>
+    public static List<GameObject> Rebuild<T, TParts>(GameObject list, GameObject template, IReadOnlyList<T> items,
+        Action<TParts, T, int> fill, Func<T, int, string>? nameOf = null) where TParts : Component =>
+        Rebuild(list, template, items, Typed(fill), nameOf);
+
+    /// <summary>Clones one more row and fills it through its typed parts.</summary>
+    public static GameObject Add<T, TParts>(GameObject list, GameObject template, T item, int index,
+        Action<TParts, T, int> fill, Func<T, int, string>? nameOf = null) where TParts : Component =>
+        Add(list, template, item, index, Typed(fill), nameOf);
+
+    /// <summary>Reuses the pool's rows by position and fills each through its typed parts.</summary>
+    public static void Reuse<T, TParts>(GameObject list, GameObject template, List<GameObject> pool, IReadOnlyList<T> items,
+        Action<TParts, T, int> fill) where TParts : Component =>
+        Reuse(list, template, pool, items, Typed(fill));
+
+    /// <summary>The typed parts a row's builder put on it; every clone carries its own, pointing into the clone.</summary>
+    public static TParts PartsOf<TParts>(GameObject row) where TParts : Component =>
+        row.GetComponent<TParts>() ?? throw new InvalidOperationException($"Row '{row.Name}' carries no {typeof(TParts).Name}.");
+
+    private static Action<GameObject, T, int> Typed<T, TParts>(Action<TParts, T, int> fill) where TParts : Component =>
+        (row, item, index) => fill(PartsOf<TParts>(row), item, index);
+
     /// <summary>The label at a path under the row ("" for the row itself), or its first label below.</summary>
     public static Text TextOf(GameObject row, string path) => Part(row, path).GetComponentInChildren<Text>(includeInactive: true)
         ?? throw Missing(row, path, "label");

@@ -20,6 +20,29 @@ public static class Theme
     public static readonly Color Scrim = new(0.07f, 0.08f, 0.13f, 0.62f);
     public static readonly Color Bar = Color.Hex("#1E2333");
 
+    // Soft tints behind icons and badges, one per feature family.
+    public static readonly Color TintBlue = Color.Hex("#E3EBFF");
+    public static readonly Color TintTeal = Color.Hex("#E2F4F2");
+    public static readonly Color TintCream = Color.Hex("#FFF3D1");
+    public static readonly Color TintPink = Color.Hex("#FDE4E7");
+    public static readonly Color TintRose = Color.Hex("#FDE3E3");
+    public static readonly Color TintGreen = Color.Hex("#DDF3E6");
+    public static readonly Color TintRed = Color.Hex("#FBE1E3");
+    public static readonly Color TintLavender = Color.Hex("#EFE6FF");
+    public static readonly Color TintOrange = Color.Hex("#FFF0DC");
+    public static readonly Color TintMint = Color.Hex("#E1F5EA");
+    public static readonly Color TintSky = Color.Hex("#E4F1FB");
+    public static readonly Color TintLime = Color.Hex("#E8F3D8");
+    public static readonly Color TintIce = Color.Hex("#E0F3FC");
+    public static readonly Color TintPeach = Color.Hex("#FFE9D6");
+    public static readonly Color TintCoral = Color.Hex("#FFE3E3");
+    public static readonly Color RewardInk = Color.Hex("#1A8FBE");
+    public static readonly Color Star = Color.Hex("#F5B301");
+    public static readonly Color GraphCard = Color.Hex("#1E2333");
+    public static readonly Color GraphLabel = Color.Hex("#B9C0D4");
+    public static readonly Color GraphPoint = Color.Hex("#7FE3A8");
+    public static readonly Color BarTrack = Color.Hex("#FFFFFF26");
+
     public const float TitleSize = 58;
     public const float HeaderSize = 50;
     public const float BodySize = 40;
