@@ -20,6 +20,7 @@ public static class MessageBoxPanel
 
         var box = holder.AddComponent<MessageBox>();
         box.Init(canvas, title, message, ok, yes, no, close);
+        box.InitLabels(Ui.CaptionOf(yes), Ui.CaptionOf(no));
         canvas.SetActive(false);
         return box;
     }

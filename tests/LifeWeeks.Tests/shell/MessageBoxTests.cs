@@ -1,5 +1,6 @@
 using EasyUI.Dialogs;
 using LifeWeeks.Engine;
+using LifeWeeks.Game;
 using Xunit;
 
 namespace LifeWeeks.Tests.Shell;
@@ -18,7 +19,7 @@ public class MessageBoxTests
             .ShowQuestion("Yes", "No");
 
         Assert.False(host.Find(Box + "/okBtn").ActiveSelf);
-        Assert.Equal("Yes", host.Find(Box + "/yesBtn").GetChild(0).GetComponent<Text>()!.Content);
+        Assert.Equal("Yes", Ui.CaptionOf(host.Get<Button>(Box + "/yesBtn")).Content);
         host.Tap(Box + "/noBtn");
         Assert.False(MessageBox.Instance.IsShown);
         Assert.Empty(ran);
