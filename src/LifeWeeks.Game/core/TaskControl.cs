@@ -36,23 +36,26 @@ public sealed class TaskControl : FeatureControl
     /// <summary>Opens on the targets checked and saved, so every row shows the stored truth.</summary>
     public void OpenTargetsPanel() => OpenPanel(_targetsPanel, Lang.UIStrings["txtTargets"], "targets", () =>
     {
-        Targets.Check(db);
+        CheckAll(db);
         Save();
         ListRows();
     });
 
     public void CloseTargetsPanel() => _targetsPanel.Hide();
 
-    /// <summary>Checks and saves first, so every row shows the stored truth.</summary>
+    /// <summary>Reloads, checks and saves first, so every row shows the stored truth.</summary>
     public bool ListTargets()
     {
-        if (!Change(record =>
-            {
-                Targets.Check(record);
-                return true;
-            }))
+        if (!Change(CheckAll))
             return false;
         ListRows();
+        return true;
+    }
+
+    // Checking marks targets only; the record is saved whatever it found.
+    private static bool CheckAll(DataBase record)
+    {
+        Targets.Check(record);
         return true;
     }
 
