@@ -64,6 +64,24 @@ public sealed class TextDrawingTests
         Assert.InRange(bounds.Top, expectedY - 1, expectedY + 1);
     }
 
+    // A left anchor means where the script starts unless the label's sides are fixed, as in a mirrored layout.
+    [Theory]
+    [InlineData("Week: 2", true, 0)]
+    [InlineData("Week: 2", false, 0)]
+    [InlineData("أسبوع: 2", true, 2)]
+    [InlineData("أسبوع: 2", false, 0)]
+    public void ALeftAnchoredLabelStartsWhereItsScriptStartsUnlessTold(string content, bool byScript, int column)
+    {
+        var fixture = WhiteFixture();
+        var text = fixture.AddLabel("label", content, Center, new Vector2(600, 100), 40);
+        text.Alignment = TextAnchor.MiddleLeft;
+        text.AlignByScript = byScript;
+        var bounds = Layout(fixture, text).Bounds;
+
+        var expectedX = column * (600 - bounds.Width) / 2;
+        Assert.InRange(bounds.Left, expectedX - 1, expectedX + 1);
+    }
+
     [Fact]
     public void WrappedTextBreaksIntoLinesAndLineBreaksAreKept()
     {
