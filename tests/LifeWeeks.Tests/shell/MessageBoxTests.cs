@@ -93,6 +93,8 @@ public class MessageBoxTests
         using (var host = GameSceneFixture.Start(langId: langId))
         {
             Boxes.Show("Title", "Message");
+            host.Frame();
+            host.RenderPng(Screens.Screens.File("box-ok-" + langId));
             Assert.Equal(expected, OkLabel(host));
         }
     }
