@@ -115,21 +115,23 @@ public sealed class InputField : Component, IPointerClickHandler
         if (!IsFocused)
             return;
         var start = SelectionStart;
-        var text = _content.Remove(start, SelectionEnd - start);
-        var caret = start;
+        var kept = _content.Remove(start, SelectionEnd - start);
+        // Gathered apart and put in once: a long paste costs its length, not its length squared.
+        var inserted = new StringBuilder();
+        var separated = HasSeparator(kept);
         // By code point, so the limit never splits a character that takes two UTF-16 units.
         for (var i = 0; i < typed.Length;)
         {
             var status = Rune.DecodeFromUtf16(typed.AsSpan(i), out var rune, out var used);
             i += used;
-            if (status != System.Buffers.OperationStatus.Done || !Accepts(text, caret, rune))
+            if (status != System.Buffers.OperationStatus.Done || !Accepts(kept, start + inserted.Length, kept.Length + inserted.Length, separated, rune))
                 continue;
-            text = text.Insert(caret, rune.ToString());
-            caret += rune.Utf16SequenceLength;
+            inserted.Append(rune.ToString());
+            separated |= rune.Value is '.' or ',';
         }
-        if (caret == start)
+        if (inserted.Length == 0)
             return;
-        Replace(text, caret);
+        Replace(kept.Insert(start, inserted.ToString()), start + inserted.Length);
     }
 
     /// <summary>Removes the selection, else the code point before the caret: a mark typed after its letter goes alone.</summary>
@@ -284,27 +286,32 @@ public sealed class InputField : Component, IPointerClickHandler
         return previous;
     }
 
-    private bool Accepts(string text, int caret, Rune rune)
+    /// <summary>
+    /// Whether the rune may go in at the caret of a text this long; <paramref name="kept"/> is what stays of the
+    /// text before the edit, and <paramref name="separated"/> says whether a decimal separator is in already.
+    /// </summary>
+    private bool Accepts(string kept, int caret, int length, bool separated, Rune rune)
     {
         if (Rune.IsControl(rune) || Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format)
             return false;
-        if (CharacterLimit > 0 && text.Length + rune.Utf16SequenceLength > CharacterLimit)
+        if (CharacterLimit > 0 && length + rune.Utf16SequenceLength > CharacterLimit)
             return false;
         if (!rune.IsBmp)
             return ContentType == ContentType.Standard;
         var ch = (char)rune.Value;
+        // A minus goes only first, before a text that has none.
+        var leadingMinus = ch == '-' && caret == 0 && !kept.StartsWith('-');
         return ContentType switch
         {
-            ContentType.IntegerNumber => IsDigit(ch) || IsLeadingMinus(text, caret, ch),
-            ContentType.DecimalNumber => IsDigit(ch) || IsLeadingMinus(text, caret, ch)
-                || ((ch == '.' || ch == ',') && text.IndexOfAny(['.', ',']) < 0),
+            ContentType.IntegerNumber => IsDigit(ch) || leadingMinus,
+            ContentType.DecimalNumber => IsDigit(ch) || leadingMinus || (ch is '.' or ',' && !separated),
             _ => true,
         };
     }
 
     private static bool IsDigit(char ch) => ch is >= '0' and <= '9';
 
-    private static bool IsLeadingMinus(string text, int caret, char ch) => ch == '-' && caret == 0 && !text.StartsWith('-');
+    private static bool HasSeparator(string text) => text.IndexOfAny(['.', ',']) >= 0;
 
     private void SetContent(string value, bool notify)
     {

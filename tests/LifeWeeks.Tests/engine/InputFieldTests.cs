@@ -79,6 +79,21 @@ public class InputFieldTests
         Assert.Equal(Unescape(expected), field.Content);
     }
 
+    // A clipboard may hold far more than any field: all of it goes into a field without a limit, in one step.
+    [Theory]
+    [InlineData(0, 200_000)]
+    [InlineData(10, 10)]
+    public void AHugePasteIsTakenWhole(int limit, int expected)
+    {
+        using var host = Host(ContentType.Standard, limit, []);
+        var field = host.Get<InputField>("Canvas/Amount");
+        host.Tap("Canvas/Amount");
+        host.Paste(new string('a', 200_000));
+
+        Assert.Equal(expected, field.Content.Length);
+        Assert.Equal(expected, field.CaretPosition);
+    }
+
     [Fact]
     public void ALetterKeyWithoutControlIsNoShortcut()
     {
