@@ -1,4 +1,5 @@
 using LifeWeeks.Engine;
+using LifeWeeks.Engine.Render;
 using LifeWeeks.Game;
 using LifeWeeks.Tests.Core;
 using Xunit;
@@ -91,6 +92,76 @@ public class MirroredPanelsTests
             Assert.Equal(TextAnchor.MiddleLeft, title.Alignment);
         }
     }
+
+    [Fact]
+    public void TheArabicStatusBarIsTheEnglishOneReflectedDownToTheText()
+    {
+        var english = StatusBar("EN");
+        var arabic = StatusBar("AR");
+
+        // In English the week ends under the money's end; in Arabic both begin at its mirror image, Arabic
+        // words and digits alike.
+        Assert.Equal(english.Money.Right, english.Week.Right, 1);
+        Assert.Equal(CanvasWidth - english.Money.Right, arabic.Money.Left, 1);
+        Assert.Equal(CanvasWidth - english.Week.Right, arabic.Week.Left, 1);
+    }
+
+    [Fact]
+    public void TheArabicLanguageListIsTheEnglishOneReflectedAndEveryNameStartsBesideItsFlag()
+    {
+        var english = LanguageList("EN");
+        var arabic = LanguageList("AR");
+
+        Assert.Equal(13, english.Count);
+        Assert.Equal(english.Count, arabic.Count);
+        for (var i = 0; i < english.Count; i++)
+        {
+            Assert.Equal(CanvasWidth - english[i].Flag, arabic[i].Flag, 1);
+            Assert.Equal(CanvasWidth - english[i].Name.Left, arabic[i].Name.Right, 1);
+        }
+        // The Arabic name among them, in either list.
+        Assert.All(english, row => Assert.Equal(english[0].Name.Left, row.Name.Left, 1));
+        Assert.All(arabic, row => Assert.Equal(arabic[0].Name.Right, row.Name.Right, 1));
+        Assert.True(english[0].Name.Left > english[0].Flag, "the name follows the flag");
+    }
+
+    private static (Ink Money, Ink Week) StatusBar(string langId)
+    {
+        using var host = GameSceneFixture.Start(langId: langId);
+        LayoutSystem.Run(host.Scene);
+        host.RenderPng(Screens.File("mirror-status-" + langId));
+        return (InkOf(host.Get<Text>("Canvas/StatusBar/txtMoney")), InkOf(host.Get<Text>("Canvas/StatusBar/txtWeek")));
+    }
+
+    // The settings' language list opened in a language: each row's flag centre and the span of its name.
+    private static List<(float Flag, Ink Name)> LanguageList(string langId)
+    {
+        using var host = new HeadlessHost(GameScenes.Register);
+        host.Fakes.Preferences.SetString("LangID", langId);
+        host.Load(MenuScene.Name);
+        host.Frame();
+        host.TapAt(host.Find("Canvas/MenuGridList/MenuSettings").RectTransform.WorldCenter);
+        host.Tap("Canvas/SettingsPanel/BG/LangDropdown");
+        LayoutSystem.Run(host.Scene);
+        host.RenderPng(Screens.File("mirror-languages-" + langId));
+        return host.Find("Dropdown List/List/Content").Children
+            .Select(row => (row.Find("Item Image")!.RectTransform.WorldCenter.X, InkOf(row.Find("Item Label")!.GetComponent<Text>()!)))
+            .ToList();
+    }
+
+    /// <summary>Where a label's laid-out line begins and ends across the canvas.</summary>
+    private static Ink InkOf(Text text)
+    {
+        var rect = text.RectTransform;
+        var bounds = Layouter.Layout(TextLayoutKey.Of(text, text.Color, rect.Rect)).Bounds;
+        var left = rect.WorldCorners().Min(c => c.X);
+        return new Ink(left + bounds.Left, left + bounds.Right);
+    }
+
+    private static readonly TextLayouter Layouter = new SceneRenderer().Text;
+
+    private readonly record struct Ink(float Left, float Right);
+
 
     // Opens the panel in a language, draws it, and returns where each part's centre is.
     private static Dictionary<string, System.Numerics.Vector2> Open(string langId, string name, Part[] taps, Part[] parts)
