@@ -29,13 +29,14 @@ public static class Fields
         Entry(Ui.Place(parent, name, anchor, position, size), Theme.SurfaceMuted, type, limit, Theme.BodySize,
             TextAnchor.MiddleLeft, 28, 28);
 
-    /// <summary>Makes the object a dropdown: its caption ("Label") and the arrow at its end pointing down.</summary>
+    /// <summary>Makes the object a dropdown: its caption ("Label") on one line and the arrow at its end pointing down.</summary>
     public static Dropdown Dropdown(GameObject obj, float captionSize)
     {
         Ui.Box(obj, Theme.SurfaceMuted, Theme.ButtonRadius);
         var dropdown = obj.AddComponent<Dropdown>();
         dropdown.CaptionText = Ui.Label(Ui.Inset(obj, "Label", 40, 0, 120, 0), "", captionSize, Theme.Ink, TextAnchor.MiddleLeft,
             bold: true);
+        dropdown.CaptionText.Wrap = false;
         var arrow = Ui.Place(obj, "Arrow", new Vector2(1, 0.5f), new Vector2(-60, 0), new Vector2(52, 52));
         Ui.Icon(arrow, "Icons/Next");
         arrow.RectTransform.Rotation = -90;
