@@ -33,7 +33,7 @@ public sealed class AmountDirectionTests
         var points = block.CodePoints.ToArray();
         var xs = LaidOutLabels.CharacterXs(block);
 
-        var amounts = Amounts(points);
+        var amounts = LaidOutLabels.Amounts(points);
         Assert.NotEmpty(amounts);
         foreach (var (sign, digits) in amounts)
         {
@@ -59,23 +59,6 @@ public sealed class AmountDirectionTests
         var firstLetter = xs[0];
         var colon = xs[Array.IndexOf(points, ':')];
         Assert.True(colon < firstLetter);
-        Assert.All(Amounts(points).Single().Digits, d => Assert.True(xs[d] < colon));
-    }
-
-    /// <summary>Each "$" with the digits that follow it, through signs and separators.</summary>
-    private static List<(int Sign, List<int> Digits)> Amounts(int[] points)
-    {
-        var found = new List<(int, List<int>)>();
-        for (var i = 0; i < points.Length; i++)
-        {
-            if (points[i] != '$')
-                continue;
-            var digits = new List<int>();
-            for (var j = i + 1; j < points.Length && (char.IsAsciiDigit((char)points[j]) || points[j] is ',' or '.' or '-'); j++)
-                if (char.IsAsciiDigit((char)points[j]))
-                    digits.Add(j);
-            found.Add((i, digits));
-        }
-        return found;
+        Assert.All(LaidOutLabels.Amounts(points).Single().Digits, d => Assert.True(xs[d] < colon));
     }
 }

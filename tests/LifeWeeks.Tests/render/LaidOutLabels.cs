@@ -70,6 +70,23 @@ internal static class LaidOutLabels
         return xs;
     }
 
+    /// <summary>Each "$" with the digits that follow it, through signs and separators.</summary>
+    public static List<(int Sign, List<int> Digits)> Amounts(int[] points)
+    {
+        var found = new List<(int, List<int>)>();
+        for (var i = 0; i < points.Length; i++)
+        {
+            if (points[i] != '$')
+                continue;
+            var digits = new List<int>();
+            for (var j = i + 1; j < points.Length && (char.IsAsciiDigit((char)points[j]) || points[j] is ',' or '.' or '-'); j++)
+                if (char.IsAsciiDigit((char)points[j]))
+                    digits.Add(j);
+            found.Add((i, digits));
+        }
+        return found;
+    }
+
     private static int LineOf(IReadOnlyList<TextLine> lines, int index)
     {
         for (var i = 0; i < lines.Count; i++)
