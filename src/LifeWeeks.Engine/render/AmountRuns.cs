@@ -7,7 +7,7 @@ namespace LifeWeeks.Engine.Render;
 /// can lay each one out as a left-to-right piece. Left to the bidirectional rules alone, digits after Arabic
 /// letters become Arabic numbers and the "$" before them lands on their right.
 /// </summary>
-public static partial class AmountRuns
+internal static partial class AmountRuns
 {
     // A sign may stand before or after the "$"; digit groups are joined by the separators of the cultures shown.
     [GeneratedRegex(@"[-+\u2212]?\$[-+\u2212]?\d+(?:[.,'\u00A0\u202F\u2009]\d+)*", RegexOptions.CultureInvariant)]

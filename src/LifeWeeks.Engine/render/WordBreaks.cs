@@ -6,7 +6,7 @@ namespace LifeWeeks.Engine.Render;
 /// Tells a line that ends between two words from one that ends inside a word. The layout cuts a word only when it
 /// is wider than the whole line; every other line ends after a space or a mark that allows a break.
 /// </summary>
-public static class WordBreaks
+internal static class WordBreaks
 {
     /// <summary>Whether some line of the laid-out block ends in the middle of a word.</summary>
     public static bool CutsAWord(TextBlock block)

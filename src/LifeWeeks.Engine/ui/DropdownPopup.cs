@@ -6,6 +6,7 @@ namespace LifeWeeks.Engine;
 internal static class DropdownPopup
 {
     private const int VisibleRows = 8;
+    private const float SmallestRowText = 18;
 
     public static GameObject Build(Dropdown dropdown)
     {
@@ -52,9 +53,9 @@ internal static class DropdownPopup
     /// <summary>
     /// Where the list's top edge goes and how many rows it shows: below the caption when they all fit there, above
     /// it when they fit only there, else on the roomier side with the rows that fit (the rest scroll). The list
-    /// never leaves the limits, the caption's bounds and the canvas.
+    /// never leaves its limits.
     /// </summary>
-    public static (float Top, int Rows) Placement(float captionTop, float captionBottom, float limitTop, float limitBottom,
+    private static (float Top, int Rows) Placement(float captionTop, float captionBottom, float limitTop, float limitBottom,
         float rowHeight, int rows)
     {
         const float slack = 0.5f;
@@ -116,9 +117,9 @@ internal static class DropdownPopup
         text.Alignment = TextAnchor.MiddleLeft;
         text.Color = Color.Hex("#222222FF");
         text.FontSize = Math.Min(44, rowHeight * 0.45f);
-        // A row is one line: a long option shrinks rather than wrap.
+        // A row is one line: a long option shrinks rather than wrap, as far as a small label's size.
         text.Wrap = false;
-        text.MinFontSize = text.FontSize * 0.6f;
+        text.MinFontSize = SmallestRowText;
     }
 
     // The list opens with the current option in view, near the middle where it can be.
