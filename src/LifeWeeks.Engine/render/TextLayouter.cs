@@ -5,8 +5,9 @@ namespace LifeWeeks.Engine.Render;
 
 /// <summary>
 /// Lays labels out with RichTextKit: styled runs from the tag parser, each cut by script so it gets its font,
-/// bidirectional ordering and shaping, wrapping, alignment in the rectangle and shrinking to fit. Layouts are
-/// cached by everything that shapes them.
+/// bidirectional ordering and shaping, wrapping, alignment in the rectangle and shrinking to fit. In a line with
+/// right-to-left letters every money amount is its own left-to-right piece, so its "$" stays left of the digits
+/// as everywhere else. Layouts are cached by everything that shapes them.
 /// </summary>
 public sealed class TextLayouter
 {
@@ -46,9 +47,9 @@ public sealed class TextLayouter
             runs.Add(new StyledRun("\u200B", false, false, null));
         var size = Size(key.FontSize);
         var block = CreateBlock(key, runs, size);
-        if (key.MinFontSize > 0 && key.MinFontSize < size && !Fits(block, key))
+        if (!Fits(block, key))
         {
-            size = ShrinkToFit(key, runs, Size(key.MinFontSize), size);
+            size = FittingSize(key, runs, size);
             block = CreateBlock(key, runs, size);
         }
         return new TextLayout(block, Origin(block, key), size);
@@ -57,15 +58,27 @@ public sealed class TextLayouter
     /// <summary>Sizes a label can have: a NaN or absurd size from a bad value draws at a bounded one.</summary>
     private static float Size(float requested) => float.IsFinite(requested) ? Math.Clamp(requested, MinSize, MaxSize) : MinSize;
 
+    /// <summary>
+    /// The size a label that does not fit shrinks to: the largest down to its floor at which it fits. A line breaks
+    /// only between words, so where a word is still cut at the floor, the largest size below it at which none is.
+    /// </summary>
+    private float FittingSize(TextLayoutKey key, List<StyledRun> runs, float size)
+    {
+        var floor = key.MinFontSize > 0 ? Math.Min(Size(key.MinFontSize), size) : size;
+        if (CutsAWord(CreateBlock(key, runs, floor), key))
+            return ShrinkToFit(key, runs, MinSize, floor, b => !CutsAWord(b, key));
+        return floor < size ? ShrinkToFit(key, runs, floor, size, b => Fits(b, key)) : size;
+    }
+
     /// <summary>The largest size between min and max at which the text fits, by halving the interval.</summary>
-    private float ShrinkToFit(TextLayoutKey key, List<StyledRun> runs, float min, float max)
+    private float ShrinkToFit(TextLayoutKey key, List<StyledRun> runs, float min, float max, Func<TextBlock, bool> fits)
     {
         var lo = min;
         var hi = max;
         for (var step = 0; step < ShrinkSteps; step++)
         {
             var mid = (lo + hi) / 2;
-            if (Fits(CreateBlock(key, runs, mid), key))
+            if (fits(CreateBlock(key, runs, mid)))
                 lo = mid;
             else
                 hi = mid;
@@ -73,11 +86,16 @@ public sealed class TextLayouter
         return MathF.Floor(lo * 2) / 2;
     }
 
+    /// <summary>Whole words on every line, and inside the rectangle where the label may shrink to be.</summary>
     private static bool Fits(TextBlock block, TextLayoutKey key)
     {
         const float slack = 0.5f;
-        return block.MeasuredHeight <= key.Height + slack && (key.Wrap || block.MeasuredWidth <= key.Width + slack);
+        var inside = key.MinFontSize <= 0
+            || (block.MeasuredHeight <= key.Height + slack && (key.Wrap || block.MeasuredWidth <= key.Width + slack));
+        return inside && !CutsAWord(block, key);
     }
+
+    private static bool CutsAWord(TextBlock block, TextLayoutKey key) => key.Wrap && WordBreaks.CutsAWord(block);
 
     private TextBlock CreateBlock(TextLayoutKey key, List<StyledRun> runs, float size)
     {
@@ -91,24 +109,30 @@ public sealed class TextLayouter
             block.MaxWidth = Math.Max(1f, key.Width);
         else
             block.RenderWidth = Math.Max(0f, key.Width);
+        var rightToLeft = AmountRuns.HasRightToLeft(key.Content);
         foreach (var run in runs)
-            AddRun(block, run, key, size);
+            AddRun(block, run, key, size, rightToLeft);
         return block;
     }
 
-    private static void AddRun(TextBlock block, StyledRun run, TextLayoutKey key, float size)
+    private static void AddRun(TextBlock block, StyledRun run, TextLayoutKey key, float size, bool rightToLeft)
     {
         var color = RunColor(run, key.Color);
         foreach (var (text, script) in ScriptSegmenter.Split(run.Text))
         {
-            block.AddText(text, new Style
+            foreach (var (piece, isAmount) in rightToLeft ? AmountRuns.Split(text) : [(text, false)])
             {
-                FontFamily = FontLibrary.FamilyName(script),
-                FontSize = size,
-                FontWeight = run.Bold || key.Bold ? 700 : 400,
-                Underline = run.Underline ? UnderlineStyle.Solid : UnderlineStyle.None,
-                TextColor = color,
-            });
+                block.AddText(piece, new Style
+                {
+                    FontFamily = FontLibrary.FamilyName(script),
+                    FontSize = size,
+                    FontWeight = run.Bold || key.Bold ? 700 : 400,
+                    Underline = run.Underline ? UnderlineStyle.Solid : UnderlineStyle.None,
+                    TextColor = color,
+                    // A piece with its own direction is ordered on its own, as if isolated from the line around it.
+                    TextDirection = isAmount ? TextDirection.LTR : TextDirection.Auto,
+                });
+            }
         }
     }
 

@@ -146,13 +146,17 @@ public sealed class HeadlessHost : IDisposable
         PressControl(Key.V);
     }
 
-    /// <summary>Opens the dropdown and taps the option at the index.</summary>
+    /// <summary>Opens the dropdown, wheels the list until the option at the index is in view, and taps it.</summary>
     public void ChooseOption(string path, int index)
     {
         var dropdown = Get<Dropdown>(path);
         if (!dropdown.IsExpanded)
             Tap(path);
-        Tap($"Dropdown List/List/Content/Item {index}");
+        var item = $"Dropdown List/List/Content/Item {index}";
+        var list = Find("Dropdown List/List").RectTransform;
+        for (var turn = 0; turn < 100 && !list.Contains(Find(item).RectTransform.WorldCenter); turn++)
+            Wheel("Dropdown List/List", Find(item).RectTransform.WorldCenter.Y > list.WorldCenter.Y ? 1 : -1);
+        Tap(item);
     }
 
     public void Wheel(string path, float notches)

@@ -6,6 +6,7 @@ namespace LifeWeeks.Engine;
 internal static class DropdownPopup
 {
     private const int VisibleRows = 8;
+    private const float SmallestRowText = 18;
 
     public static GameObject Build(Dropdown dropdown)
     {
@@ -21,9 +22,10 @@ internal static class DropdownPopup
         var corners = dropdown.RectTransform.WorldCorners();
         var left = corners.Min(c => c.X);
         var right = corners.Max(c => c.X);
-        var bottom = corners.Min(c => c.Y);
-        var height = rowHeight * Math.Min(VisibleRows, dropdown.Options.Count);
-        var top = bottom - height < 0 ? Math.Min(Canvas.ReferenceHeight, corners.Max(c => c.Y) + height) : bottom;
+        var (limitBottom, limitTop) = Limits(dropdown);
+        var (top, rows) = Placement(corners.Max(c => c.Y), corners.Min(c => c.Y), limitTop, limitBottom, rowHeight,
+            Math.Min(VisibleRows, dropdown.Options.Count));
+        var height = rowHeight * rows;
 
         var list = root.AddChild("List");
         Place(list.RectTransform, new Vector2(left, top), new Vector2(right - left, height));
@@ -44,8 +46,45 @@ internal static class DropdownPopup
 
         for (var i = 0; i < dropdown.Options.Count; i++)
             AddRow(dropdown, content, i, rowHeight);
-        ShowChosen(content.RectTransform, dropdown, rowHeight);
+        ShowChosen(content.RectTransform, dropdown, rowHeight, rows);
         return root;
+    }
+
+    /// <summary>
+    /// Where the list's top edge goes and how many rows it shows: below the caption when they all fit there, above
+    /// it when they fit only there, else on the roomier side with the rows that fit (the rest scroll). The list
+    /// never leaves its limits.
+    /// </summary>
+    private static (float Top, int Rows) Placement(float captionTop, float captionBottom, float limitTop, float limitBottom,
+        float rowHeight, int rows)
+    {
+        const float slack = 0.5f;
+        var below = captionBottom - limitBottom;
+        var above = limitTop - captionTop;
+        var full = rowHeight * rows;
+        if (full <= below + slack)
+            return (captionBottom, rows);
+        if (full <= above + slack)
+            return (captionTop + full, rows);
+        var downward = below >= above;
+        var fitting = Math.Clamp((int)((Math.Max(below, above) + slack) / rowHeight), 1, rows);
+        var height = rowHeight * fitting;
+        var top = downward ? captionBottom : captionTop + height;
+        // Even one row has no room beside the caption: it stays inside the limits, over the caption.
+        return (Math.Max(Math.Min(top, limitTop), Math.Min(limitBottom + height, limitTop)), fitting);
+    }
+
+    /// <summary>The bottom and top of the area the list stays in: its marked ancestor's, within the canvas.</summary>
+    private static (float Bottom, float Top) Limits(Dropdown dropdown)
+    {
+        float bottom = 0, top = Canvas.ReferenceHeight;
+        if (dropdown.GameObject.Parent?.GetComponentInParent<DropdownBounds>() is { } bounds)
+        {
+            var corners = bounds.RectTransform.WorldCorners();
+            bottom = Math.Max(bottom, corners.Min(c => c.Y));
+            top = Math.Min(top, corners.Max(c => c.Y));
+        }
+        return (bottom, top);
     }
 
     private static void AddRow(Dropdown dropdown, GameObject content, int index, float rowHeight)
@@ -83,13 +122,16 @@ internal static class DropdownPopup
         text.AlignByScript = false;
         text.Color = Color.Hex("#222222FF");
         text.FontSize = Math.Min(44, rowHeight * 0.45f);
+        // A row is one line: a long option shrinks rather than wrap, as far as a small label's size.
+        text.Wrap = false;
+        text.MinFontSize = SmallestRowText;
     }
 
     // The list opens with the current option in view, near the middle where it can be.
-    private static void ShowChosen(RectTransform content, Dropdown dropdown, float rowHeight)
+    private static void ShowChosen(RectTransform content, Dropdown dropdown, float rowHeight, int rows)
     {
-        var hidden = Math.Max(0, dropdown.Options.Count - VisibleRows) * rowHeight;
-        var offset = (dropdown.Value - VisibleRows / 2) * rowHeight;
+        var hidden = Math.Max(0, dropdown.Options.Count - rows) * rowHeight;
+        var offset = (dropdown.Value - rows / 2) * rowHeight;
         content.AnchoredPosition = new Vector2(0, Math.Clamp(offset, 0, hidden));
     }
 

@@ -58,6 +58,8 @@ public sealed class PanelFrame
         var closeButton = Ui.CloseButton(Ui.Place(header, "CloseBtn", new Vector2(1, 0.5f), new Vector2(-85, 0), new Vector2(90, 90)));
         closeButton.OnClick.AddSceneListener(close);
         var body = Ui.Inset(card, "Body", 0, HeaderHeight, 0, 0);
+        // An open dropdown list stays in the body, clear of the header.
+        body.AddComponent<DropdownBounds>();
         overlay.SetActive(false);
         return new PanelFrame(overlay, card, text, closeButton, body);
     }

@@ -113,4 +113,79 @@ public class DropdownTests
         host.Tap("Dropdown List/List/Content/Item 12");
         Assert.Equal(12, host.Get<Dropdown>("Canvas/Languages").Value);
     }
+
+    // A panel's body (y 40 to 1480) under its header; the caption is 120 high, and so is each row of the list.
+    // caption bottom, options, where the list opens, rows shown
+    [Theory]
+    [InlineData(1340, 6, "below", 6)] // near the top of the body: all the rows fit below
+    [InlineData(100, 6, "above", 6)] // near the bottom: they fit only above
+    [InlineData(560, 6, "above", 6)] // 520 below, 800 above
+    [InlineData(760, 13, "below", 6)] // eight rows fit neither way: the roomier side, the rest scrolls
+    [InlineData(640, 13, "above", 6)]
+    [InlineData(700, 2, "below", 2)]
+    public void TheListOpensBelowWhenItFitsAboveWhenOnlyThereAndStaysInItsBounds(float bottom, int options, string side, int rows)
+    {
+        using var host = new HeadlessHost();
+        host.Load("S", scene =>
+        {
+            var canvas = TestUi.Canvas(scene);
+            TestUi.Box(canvas, "Header", 30, 1480, 1020, 170).AddComponent<Image>();
+            var body = TestUi.Box(canvas, "Body", 30, 40, 1020, 1440);
+            body.AddComponent<DropdownBounds>();
+            var box = TestUi.Box(body, "Pick", 60, bottom - 40, 800, 120);
+            box.AddComponent<Image>();
+            box.AddComponent<Dropdown>().AddOptions(Enumerable.Range(0, options).Select(i => "Option " + i));
+        });
+        host.Tap("Canvas/Body/Pick");
+
+        var list = host.Find("Dropdown List/List").RectTransform.WorldBounds();
+        Assert.Equal(rows * 120, list.Height, 0.5f);
+        if (side == "below")
+            Assert.Equal(bottom, list.Top, 0.5f);
+        else
+            Assert.Equal(bottom + 120, list.Y, 0.5f);
+        Assert.InRange(list.Y, 40 - 0.5f, list.Top);
+        Assert.InRange(list.Top, list.Y, 1480 + 0.5f);
+        host.ChooseOption("Canvas/Body/Pick", options - 1);
+        Assert.Equal(options - 1, host.Get<Dropdown>("Canvas/Body/Pick").Value);
+    }
+
+    [Theory]
+    [InlineData(1700, "below")] // without bounds the canvas is the limit
+    [InlineData(50, "above")]
+    public void WithoutBoundsTheListKeepsToTheCanvas(float bottom, string side)
+    {
+        using var host = new HeadlessHost();
+        host.Load("S", scene =>
+        {
+            var box = TestUi.Box(TestUi.Canvas(scene), "Pick", 100, bottom, 800, 120);
+            box.AddComponent<Image>();
+            box.AddComponent<Dropdown>().AddOptions(["A", "B", "C"]);
+        });
+        host.Tap("Canvas/Pick");
+
+        var list = host.Find("Dropdown List/List").RectTransform.WorldBounds();
+        Assert.Equal(360, list.Height, 0.5f);
+        Assert.Equal(side == "below" ? bottom : bottom + 120, side == "below" ? list.Top : list.Y, 0.5f);
+    }
+
+    [Fact]
+    public void AListWithNoRoomBesideItsCaptionStillStaysInItsBounds()
+    {
+        using var host = new HeadlessHost();
+        host.Load("S", scene =>
+        {
+            var bounds = TestUi.Box(TestUi.Canvas(scene), "Strip", 100, 600, 800, 200);
+            bounds.AddComponent<DropdownBounds>();
+            var box = TestUi.Box(bounds, "Pick", 0, 20, 800, 120);
+            box.AddComponent<Image>();
+            box.AddComponent<Dropdown>().AddOptions(["A", "B", "C"]);
+        });
+        host.Tap("Canvas/Strip/Pick");
+
+        var list = host.Find("Dropdown List/List").RectTransform.WorldBounds();
+        Assert.Equal(120, list.Height, 0.5f);
+        Assert.InRange(list.Y, 600 - 0.5f, 800 - 120 + 0.5f);
+        Assert.InRange(list.Top, 600 + 120 - 0.5f, 800 + 0.5f);
+    }
 }
