@@ -26,8 +26,8 @@ public class ChannelActionTests
         });
         var money = Stored(host).playerStats.money;
         host.Tap(Profile + "/PromoBtn");
-        Assert.Equal("10 - 50", Label(host, PromoList + "/PromoItemTemplate0/promoTitle"));
-        Assert.Equal("10000", Label(host, PromoList + "/PromoItemTemplate6/diamonds/txtDiamond"));
+        Assert.Equal("10 - 50", PromoAt(host, 0).Title.Content);
+        Assert.Equal("10000", PromoAt(host, 6).Diamonds.Content);
         host.Fakes.Random.AddInt(10, 50, 49);
         host.Tap(PromoList + "/PromoItemTemplate0");
 
@@ -35,7 +35,7 @@ public class ChannelActionTests
         var stored = Stored(host);
         Assert.Equal((0, 149d, money), (stored.Diamonds, stored.Tube.SubsCount, stored.playerStats.money));
         Assert.False(Shown(host, Promo));
-        Assert.Equal("149 " + TubeText(host, "strSubs"), Label(host, Profile + "/txtSubsCount"));
+        Assert.Equal("149 " + TubeText(host, "strSubs"), Card<ChannelProfile>(host).SubsCount.Content);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public class ChannelActionTests
     {
         using var host = Open(_ => { });
         host.Tap(Profile + "/NameBtn");
-        Assert.Equal("My Channel", host.Get<InputField>(NameInput).Content);
+        Assert.Equal("My Channel", Card<NameCard>(host).Input.Content);
         Retype(host, NameInput, name);
         host.Tap(NameOk);
 
@@ -100,7 +100,7 @@ public class ChannelActionTests
             db.playerStats.money = 1000;
         });
         host.Tap(Bottom + "/WithdrawBtn");
-        Assert.Equal("999", host.Get<InputField>(ValueInput).Content);
+        Assert.Equal("999", Card<WithdrawCard>(host).Value.Content);
         host.Tap(WithdrawOk);
 
         var stored = Stored(host);
@@ -108,7 +108,7 @@ public class ChannelActionTests
         Assert.Equal(1999f, stored.playerStats.money);
         Assert.False(Shown(host, Withdraw));
         Assert.Equal((General(host, "strCongrats") + "!", TubeText(host, "strMoneyWithdraw") + ": $999"), (BoxTitle, BoxMessage));
-        Assert.Contains("$1<", Label(host, Profile + "/TotalRevenue"));
+        Assert.Contains("$1<", Card<ChannelProfile>(host).TotalRevenue.Content);
         Assert.Equal("$1,999", Label(host, "Canvas/StatusBar/txtMoney"));
     }
 
@@ -154,13 +154,13 @@ public class ChannelActionTests
     {
         using var host = Open(db => db.Tube.TotalRevenue = 5e9);
         host.Tap(Bottom + "/WithdrawBtn");
-        Assert.Equal("2147483647", host.Get<InputField>(ValueInput).Content);
+        Assert.Equal("2147483647", Card<WithdrawCard>(host).Value.Content);
         var record = Stored(host);
         record.Tube.TotalRevenue = 1234.5;
         Store(host, record);
         Retype(host, ValueInput, "7");
         host.Tap(WithdrawMax);
-        Assert.Equal("1234", host.Get<InputField>(ValueInput).Content);
+        Assert.Equal("1234", Card<WithdrawCard>(host).Value.Content);
         host.Tap(WithdrawOk);
 
         Assert.Equal(0.5, Stored(host).Tube.TotalRevenue);
@@ -203,7 +203,7 @@ public class ChannelActionTests
         });
         host.Tap(Bottom + "/SponsorshipBtn");
         Assert.Equal(TubeText(host, "strSponsorOffer"), Label(host, Sponsor + "/BG/Header/HeaderTxt"));
-        Assert.Equal("$1,800", Label(host, SponsorContent + "/txtMoney"));
+        Assert.Equal("$1,800", Card<SponsorCard>(host).Money.Content);
         host.Tap(SponsorOk);
 
         var stored = Stored(host);
@@ -213,8 +213,8 @@ public class ChannelActionTests
         Assert.False(Shown(host, Sponsor));
 
         host.Tap(Bottom + "/SponsorshipBtn");
-        Assert.False(Shown(host, SponsorOk));
-        Assert.Equal(TubeText(host, "strDuration") + ": 24 " + General(host, "strWeek"), Label(host, SponsorContent + "/txtDuration"));
+        Assert.False(Card<SponsorCard>(host).Accept.GameObject.ActiveInHierarchy);
+        Assert.Equal(TubeText(host, "strDuration") + ": 24 " + General(host, "strWeek"), Card<SponsorCard>(host).Duration.Content);
         host.Tap(Sponsor + "/BG/Header/CloseBtn");
         host.Tap(Panel + "/BG/Header/CloseBtn");
         for (var i = 0; i < 3; i++)
@@ -222,7 +222,7 @@ public class ChannelActionTests
         host.Tap(OpenButton);
         host.Tap(Bottom + "/SponsorshipBtn");
         Assert.Equal(TubeText(host, "strCurrentSponsor"), Label(host, Sponsor + "/BG/Header/HeaderTxt"));
-        Assert.Equal(TubeText(host, "strDuration") + ": 21 " + General(host, "strWeek"), Label(host, SponsorContent + "/txtDuration"));
+        Assert.Equal(TubeText(host, "strDuration") + ": 21 " + General(host, "strWeek"), Card<SponsorCard>(host).Duration.Content);
     }
 
     [Fact]
@@ -257,7 +257,7 @@ public class ChannelActionTests
         host.Tap(OpenButton);
         host.Tap(Bottom + "/SponsorshipBtn");
 
-        Assert.Equal("DreamLine", Label(host, SponsorContent + "/txtCompanyName"));
+        Assert.Equal("DreamLine", Card<SponsorCard>(host).CompanyName.Content);
         Assert.Equal(("DreamLine", 16, 4000f), (Stored(host).Tube.SponsorOffer.SponsorName, Stored(host).Tube.SponsorOffer.SponsorDuration, Stored(host).Tube.SponsorOffer.SponsorPrice));
     }
 
