@@ -27,6 +27,8 @@ public sealed class SupportControl : FeatureControl
     {
         if (!GetData())
             return;
+        // Other panels' questions open it too: it comes over whatever is open.
+        _supportPanel.Overlay.SetAsLastSibling();
         _supportPanel.Open(Lang.UIStrings["txtSupport"]);
         Value();
         DefaultData();

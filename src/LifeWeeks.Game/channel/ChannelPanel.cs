@@ -20,8 +20,9 @@ public static class ChannelPanel
     {
         var ui = new TubeWidgets();
         var frame = PanelFrame.Build(panels, "TubePanel", "Icons/MyTube", tube.CloseTubePanel);
-        // The header shows the channel's name as the player typed it; tapping it renames the channel.
+        // The header shows the channel's name underlined, as the player typed it; tapping it renames the channel.
         frame.Header.RichText = false;
+        frame.Header.Underline = true;
         frame.Header.Wrap = false;
         frame.Header.RaycastTarget = true;
         frame.Header.GameObject.AddComponent<Button>().OnClick.AddSceneListener(tube.OpenNamePanel);
@@ -42,7 +43,10 @@ public static class ChannelPanel
         Ui.Box(profile, ChannelPanel.IconTint, Theme.CardRadius).RaycastTarget = false;
         var parts = ui.Profile = profile.AddComponent<ChannelProfile>();
         parts.SubsCount = RowParts.Line(profile, "txtSubsCount", 40, 30, 400, 130, Theme.HeaderSize, Theme.Ink, bold: true);
-        parts.TotalRevenue = RowParts.Line(profile, "TotalRevenue", 40, 130, 400, 30, Theme.BodySize, Theme.InkMuted);
+        // The revenue's pure green reads on a dark band, not on the light card.
+        var revenue = Ui.Inset(profile, "TotalRevenue", 24, 134, 392, 26);
+        Ui.Box(revenue, Theme.GraphCard, 45).RaycastTarget = false;
+        parts.TotalRevenue = RowParts.Line(revenue, "txtTotalRevenue", 22, 0, 22, 0, Theme.BodySize, Theme.GraphLabel);
         var promo = Ui.ButtonAt(profile, "PromoBtn", new Vector2(1, 0.5f), new Vector2(-200, 55), new Vector2(340, 100),
             Theme.Diamond);
         promo.OnClick.AddSceneListener(tube.OpenPromoPanel);

@@ -3,10 +3,15 @@ using LifeWeeks.Engine;
 
 namespace LifeWeeks.Game;
 
-/// <summary>The small panels over the channel panel: promotion packages, the channel's name, withdrawal and the sponsor.</summary>
+/// <summary>
+/// The small panels over the channel panel: promotion packages, the channel's name, withdrawal and the sponsor.
+/// Each is a card of its own below the channel's header, over a shade that sets it apart from the channel.
+/// </summary>
 public static class ChannelSidePanels
 {
-    public const float PromoRowHeight = 150;
+    public const float PromoRowHeight = 126;
+    // Centred below the status bar, the tallest card that leaves the channel's header clear.
+    private const float PromoHeight = 1220;
 
     public static void Build(GameObject panels, TubeWidgets ui)
     {
@@ -18,7 +23,7 @@ public static class ChannelSidePanels
 
     private static void BuildPromo(GameObject panels, TubeWidgets ui)
     {
-        var frame = PanelFrame.BuildHiding(panels, "PromoPanel", "Icons/Diamond", 1420, dim: false);
+        var frame = PanelFrame.BuildHiding(panels, "PromoPanel", "Icons/Diamond", PromoHeight);
         ui.PromoPanel = frame;
         var view = Ui.Inset(frame.Body, "Content", 20, 10, 20, 30);
         var list = Ui.ScrollList(view, "PromoList", 16, 10);
@@ -40,7 +45,8 @@ public static class ChannelSidePanels
 
     private static void BuildName(GameObject panels, TubeWidgets ui)
     {
-        var frame = PanelFrame.BuildHiding(panels, "NamePanel", "Icons/MyTube", 560, dim: false);
+        var frame = PanelFrame.BuildHiding(panels, "NamePanel", "Icons/MyTube", 560);
+        frame.ClosesOnTapBeside();
         ui.NamePanel = frame;
         var panel = Ui.Fill(frame.Body, "Panel");
         var card = ui.Name = panel.AddComponent<NameCard>();
@@ -52,7 +58,7 @@ public static class ChannelSidePanels
 
     private static void BuildWithdraw(GameObject panels, TubeWidgets ui)
     {
-        var frame = PanelFrame.BuildHiding(panels, "WithdrawPanel", "Icons/Money", 600, dim: false);
+        var frame = PanelFrame.BuildHiding(panels, "WithdrawPanel", "Icons/Money", 600);
         ui.WithdrawPanel = frame;
         var panel = Ui.Fill(frame.Body, "Panel");
         var card = ui.Withdraw = panel.AddComponent<WithdrawCard>();
@@ -66,7 +72,7 @@ public static class ChannelSidePanels
 
     private static void BuildSponsor(GameObject panels, TubeWidgets ui)
     {
-        var frame = PanelFrame.BuildHiding(panels, "SponsorPanel", "Icons/Targets", 760, dim: false);
+        var frame = PanelFrame.BuildHiding(panels, "SponsorPanel", "Icons/Targets", 760);
         ui.SponsorPanel = frame;
         var panel = Ui.Fill(frame.Body, "Panel");
         var card = ui.Sponsor = panel.AddComponent<SponsorCard>();

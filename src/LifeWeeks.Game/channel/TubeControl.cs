@@ -10,9 +10,6 @@ namespace LifeWeeks.Game;
 /// </summary>
 public sealed partial class TubeControl : FeatureControl
 {
-    // The game's green: a pure green would not read on the white card.
-    private const string RevenueColour = "#23A15DFF";
-
     public List<VideoCatModal> VidCategories = [];
     public List<PromoModal> PromoItems = [];
     /// <summary>The popularity words, looked up once in the language of the scene.</summary>
@@ -68,7 +65,7 @@ public sealed partial class TubeControl : FeatureControl
         var tube = db.Tube;
         _ui.TubePanel.Header.Content = tube.ChannelName;
         _ui.Profile.SubsCount.Content = NumberFormat.Format(tube.SubsCount, "N0") + " " + Tube("strSubs");
-        _ui.Profile.TotalRevenue.Content = Tube("strTotalRevenue") + " : <color=" + RevenueColour + ">"
+        _ui.Profile.TotalRevenue.Content = Tube("strTotalRevenue") + " : <color=" + Theme.PureGreenHex + ">"
             + NumberFormat.Money(tube.TotalRevenue) + "</color>";
     }
 
@@ -105,15 +102,11 @@ public sealed partial class TubeControl : FeatureControl
 
     // ---- shared by the flows ----
 
-    // The questions that lead to the support panel close the channel first, so the support panel is on top.
+    // The support panel opens over the channel: what the player was doing is still there once it closes.
     private void AskForDiamonds() =>
         Boxes.Ask(General("strError"), Tube("strNoDiamonds"), "Yes", "No", OpenSupport);
 
-    private void OpenSupport()
-    {
-        CloseTubePanel();
-        GetComponent<SupportControl>()?.OpenSupportPanel();
-    }
+    private void OpenSupport() => GetComponent<SupportControl>()?.OpenSupportPanel();
 
     private static bool Saves(ChannelAnswer answer) => answer == ChannelAnswer.Done;
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using LifeWeeks.Engine;
 using LifeWeeks.Game;
 using Xunit;
@@ -49,8 +50,57 @@ public class ChannelActionTests
         Assert.Equal((General(host, "strError") + "!", TubeText(host, "strNoDiamonds")), (BoxTitle, BoxMessage));
         Assert.Equal(("Yes", "No"), (Label(host, Yes + "/txtTitle"), Label(host, No + "/txtTitle")));
         host.Tap(Yes);
-        Assert.True(Shown(host, "Canvas/Panels/SupportPanel"));
+        Assert.True(Shown(host, Support));
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
+    }
+
+    [Theory]
+    [InlineData("video")]
+    [InlineData("promotion")]
+    public void TheSupportPanelOpensOverWhatIsOpenAndLeavesItAsItWas(string flow)
+    {
+        using var host = Open(db =>
+        {
+            db.Diamonds = 9;
+            db.Tube.VideoCount = 2;
+        });
+        string open;
+        if (flow == "video")
+        {
+            OpenForm(host);
+            Retype(host, TitleInput, "My trip to the sea");
+            host.Tap(CreateButton);
+            host.Tap(Yes);
+            open = Form;
+        }
+        else
+        {
+            host.Tap(Profile + "/PromoBtn");
+            host.Tap(PromoList + "/PromoItemTemplate0");
+            open = Promo;
+        }
+        Assert.Equal(TubeText(host, "strNoDiamonds"), BoxMessage);
+        host.Tap(Yes);
+
+        Assert.True(Shown(host, Support));
+        Assert.True(Shown(host, open) && Shown(host, Panel));
+        // On top: the middle of the screen is the support panel's, and Escape closes it first.
+        var hit = Raycaster.Hit(host.Scene, host.Find(Support + "/BG").RectTransform.WorldCenter);
+        Assert.True(hit!.IsDescendantOf(host.Find(Support)), hit.Path);
+        host.Press(Key.Escape);
+
+        Assert.False(Shown(host, Support));
+        Assert.True(Shown(host, open) && Shown(host, Panel));
+        if (flow == "video")
+        {
+            Assert.Equal("My trip to the sea", Card<VideoForm>(host).TitleInput.Content);
+            var record = Stored(host);
+            record.Diamonds = 50;
+            Store(host, record);
+            host.Tap(CreateButton);
+            host.Tap(Yes);
+            Assert.Equal("My trip to the sea", Stored(host).Tube.VideoList.Single().VideoTitle);
+        }
     }
 
     // ---- the name ----
@@ -79,6 +129,43 @@ public class ChannelActionTests
         Assert.Equal(stored ? name : "My Channel", Label(host, Header));
         if (!stored)
             Assert.Equal((General(host, "strError") + "!", TubeText(host, "strChannelNameError")), (BoxTitle, BoxMessage));
+    }
+
+    // Where a tap lands, from the card's rectangle: beside the card (over the channel's header above it, its
+    // list below it, the shade at its side) or on the card (its title, its field, a blank corner).
+    public static TheoryData<string, bool> NamePanelTaps => new()
+    {
+        { "above", true },
+        { "below", true },
+        { "left", true },
+        { "title", false },
+        { "field", false },
+        { "blank", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(NamePanelTaps))]
+    public void TheNamePanelClosesOnATapBesideItsCardOnly(string where, bool closes)
+    {
+        using var host = Open(_ => { });
+        host.Tap(Profile + "/NameBtn");
+        var card = host.Find(Name + "/BG").RectTransform.WorldBounds();
+        var centre = card.Center;
+        var point = where switch
+        {
+            "above" => new Vector2(host.Find(Header).RectTransform.WorldCenter.X, card.Top + 400),
+            "below" => new Vector2(centre.X, card.Y - 200),
+            "left" => new Vector2(card.X - 40, centre.Y),
+            "title" => host.Find(Name + "/BG/Header/HeaderTxt").RectTransform.WorldCenter,
+            "field" => host.Find(NameInput).RectTransform.WorldCenter,
+            _ => new Vector2(card.X + 30, card.Y + 30),
+        };
+        Assert.True(card.Contains(point) != closes);
+        host.TapAt(point);
+
+        Assert.Equal(!closes, Shown(host, Name));
+        Assert.True(Shown(host, Panel));
+        Assert.Equal("My Channel", Stored(host).Tube.ChannelName);
     }
 
     [Fact]
@@ -114,7 +201,6 @@ public class ChannelActionTests
 
     [Theory]
     [InlineData("-5")]
-    [InlineData("-0")]
     [InlineData("")]
     [InlineData("99999999999")]
     // Marks and separators cannot be typed into the whole-number field; what can be typed and is no amount is refused.
@@ -131,8 +217,59 @@ public class ChannelActionTests
         Assert.False(BoxShown);
     }
 
-    [Fact]
-    public void MoreThanTheRevenueIsRefusedWithAMessageAndZeroIsAccepted()
+    // The field holds the text however it came there; a sign leads at most once, and only digits follow.
+    public static TheoryData<string, int?> HeldAmounts => new()
+    {
+        { "+3", 3 },
+        { " +3 ", 3 },
+        { "-0", 0 },
+        { "+0", 0 },
+        { "0042", 42 },
+        { "+-3", null },
+        { "--3", null },
+        { "+", null },
+        { "-", null },
+        { "-3", null },
+        { "3.5", null },
+        { "1,000", null },
+        { "1e3", null },
+        { "+ 3", null },
+        { "2147483648", null },
+        { "\u0663", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(HeldAmounts))]
+    public void TheAmountIsReadAsDigitsAfterOneOptionalSign(string held, int? paid)
+    {
+        using var host = Open(db =>
+        {
+            db.Tube.TotalRevenue = 5000;
+            db.playerStats.money = 100;
+        });
+        var before = host.Fakes.Preferences.GetString(RecordStore.Key);
+        host.Tap(Bottom + "/WithdrawBtn");
+        Card<WithdrawCard>(host).Value.Content = held;
+        host.Tap(WithdrawOk);
+
+        if (paid is { } money)
+        {
+            Assert.Equal((5000 - money, 100f + money), (Stored(host).Tube.TotalRevenue, Stored(host).playerStats.money));
+            Assert.Equal(TubeText(host, "strMoneyWithdraw") + ": $" + money, BoxMessage);
+            Assert.False(Shown(host, Withdraw));
+        }
+        else
+        {
+            Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
+            Assert.False(BoxShown);
+            Assert.True(Shown(host, Withdraw));
+        }
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-0")]
+    public void MoreThanTheRevenueIsRefusedWithAMessageAndZeroIsAccepted(string zero)
     {
         using var host = Open(db => db.Tube.TotalRevenue = 50);
         host.Tap(Bottom + "/WithdrawBtn");
@@ -143,9 +280,11 @@ public class ChannelActionTests
         Assert.Equal(50, Stored(host).Tube.TotalRevenue);
         host.Tap(Ok);
 
-        Retype(host, ValueInput, "0");
+        Retype(host, ValueInput, zero);
+        Assert.Equal(zero, Card<WithdrawCard>(host).Value.Content);
         host.Tap(WithdrawOk);
-        Assert.Equal(TubeText(host, "strMoneyWithdraw") + ": $0", BoxMessage);
+        Assert.Equal((General(host, "strCongrats") + "!", TubeText(host, "strMoneyWithdraw") + ": $0"), (BoxTitle, BoxMessage));
+        Assert.False(Shown(host, Withdraw));
         Assert.Equal(50, Stored(host).Tube.TotalRevenue);
     }
 

@@ -154,8 +154,8 @@ public class ChannelPanelTests
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
         host.Tap(Yes);
 
-        Assert.True(Shown(host, "Canvas/Panels/SupportPanel"));
-        Assert.False(Shown(host, Panel));
+        Assert.True(Shown(host, Support));
+        Assert.True(Shown(host, Form) && Shown(host, Panel));
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
     }
 

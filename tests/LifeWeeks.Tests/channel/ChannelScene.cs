@@ -27,6 +27,7 @@ internal static class ChannelScene
     public const string Withdraw = "Canvas/Panels/WithdrawPanel";
     public const string ValueInput = Withdraw + "/BG/Body/Panel/ValueInput";
     public const string Sponsor = "Canvas/Panels/SponsorPanel";
+    public const string Support = "Canvas/Panels/SupportPanel";
     public const string Yes = Box + "/yesBtn";
     public const string No = Box + "/noBtn";
     public const string Ok = Box + "/okBtn";
