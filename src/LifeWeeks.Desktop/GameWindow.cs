@@ -22,6 +22,15 @@ public sealed class GameWindow : IDisposable
         (KeyboardKey.Tab, Key.Tab, false),
     ];
 
+    // Letters reach the game only with Control held: the editing shortcuts of a text field.
+    private static readonly (KeyboardKey Raylib, Key Engine)[] Shortcuts =
+    [
+        (KeyboardKey.A, Key.A),
+        (KeyboardKey.C, Key.C),
+        (KeyboardKey.V, Key.V),
+        (KeyboardKey.X, Key.X),
+    ];
+
     private readonly PointerButtonEdges _buttons = new();
     private readonly List<bool> _edges = new();
     private RawPointerButtons? _raw;
@@ -121,18 +130,24 @@ public sealed class GameWindow : IDisposable
         if (TypedText() is { Length: > 0 } typed)
             loop.Enqueue(new InputEvent.TextTyped(typed));
         // Presses come from Raylib's queue, which keeps a key tapped and let go between two polls.
+        var modifiers = HeldModifiers();
         for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
-            if (KeyOf((KeyboardKey)code) is { } key)
-                EnqueueKey(loop, key);
+            if (KeyOf((KeyboardKey)code, modifiers) is { } key)
+                EnqueueKey(loop, key, modifiers);
         foreach (var (raylibKey, key, repeats) in Keys)
             if (repeats && Raylib.IsKeyPressedRepeat(raylibKey))
-                EnqueueKey(loop, key);
+                EnqueueKey(loop, key, modifiers);
     }
 
-    private void EnqueueKey(GameLoop loop, Key key)
+    private static KeyModifiers HeldModifiers() =>
+        Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
+            ? KeyModifiers.Control
+            : KeyModifiers.None;
+
+    private void EnqueueKey(GameLoop loop, Key key, KeyModifiers modifiers)
     {
         KeyPresses++;
-        loop.Enqueue(new InputEvent.KeyPress(key));
+        loop.Enqueue(new InputEvent.KeyPress(key, modifiers));
     }
 
     // Outside the window the pointer is over nothing of the game, so no button stays lit.
@@ -144,12 +159,16 @@ public sealed class GameWindow : IDisposable
         _cursorInside = inside;
     }
 
-    /// <summary>The engine's key for a Raylib key, or null for keys the game does not use.</summary>
-    public static Key? KeyOf(KeyboardKey raylibKey)
+    /// <summary>The engine's key for a Raylib key, or null for keys the game does not use with those modifiers.</summary>
+    public static Key? KeyOf(KeyboardKey raylibKey, KeyModifiers modifiers = KeyModifiers.None)
     {
         foreach (var (raylib, key, _) in Keys)
             if (raylib == raylibKey)
                 return key;
+        if (modifiers.HasFlag(KeyModifiers.Control))
+            foreach (var (raylib, key) in Shortcuts)
+                if (raylib == raylibKey)
+                    return key;
         return null;
     }
 

@@ -23,6 +23,8 @@ public static class Program
         var window = OpenWindow(out var reason);
         if (window == null)
             return Fail($"LifeWeeks: cannot open a window: {reason}", 1);
+        // Copy and paste reach the system's clipboard, which the window library serves once the window is open.
+        Platform.Clipboard = new RaylibClipboard();
         using (window)
             return Run(window, options);
     }

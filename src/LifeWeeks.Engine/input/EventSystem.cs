@@ -46,7 +46,7 @@ public sealed class EventSystem
             case InputEvent.PointerUp up: PointerUp(scene, up.Position); break;
             case InputEvent.PointerLeft: SetHovered(null); break;
             case InputEvent.Wheel wheel: Raycaster.FindScroll(scene, wheel.Position)?.Wheel(wheel.Notches); break;
-            case InputEvent.KeyPress key: KeyPress(key.Key); break;
+            case InputEvent.KeyPress key: KeyPress(key.Key, key.Modifiers); break;
             case InputEvent.TextTyped text: _focused?.TypeText(text.Text); break;
         }
     }
@@ -143,7 +143,7 @@ public sealed class EventSystem
             button.IsPressed = pressed && button.IsInteractable;
     }
 
-    private void KeyPress(Key key)
+    private void KeyPress(Key key, KeyModifiers modifiers)
     {
         if (EscapeOverride is { } capture)
         {
@@ -162,15 +162,9 @@ public sealed class EventSystem
                 EnterPressed?.Invoke();
             return;
         }
-        switch (key)
-        {
-            case Key.Enter: case Key.Tab: case Key.Escape: field.EndEdit(); break;
-            case Key.Backspace: field.Backspace(); break;
-            case Key.Delete: field.DeleteForward(); break;
-            case Key.Left: field.MoveCaret(-1); break;
-            case Key.Right: field.MoveCaret(1); break;
-            case Key.Home: field.PlaceCaret(0); break;
-            case Key.End: field.PlaceCaret(int.MaxValue); break;
-        }
+        if (key is Key.Enter or Key.Tab or Key.Escape)
+            field.EndEdit();
+        else
+            field.PressKey(key, modifiers);
     }
 }

@@ -17,7 +17,7 @@ public abstract record InputEvent
     /// <summary>Positive notches scroll up.</summary>
     public sealed record Wheel(Vector2 Position, float Notches) : InputEvent;
 
-    public sealed record KeyPress(Key Key) : InputEvent;
+    public sealed record KeyPress(Key Key, KeyModifiers Modifiers = KeyModifiers.None) : InputEvent;
 
     public sealed record TextTyped(string Text) : InputEvent;
 }

@@ -1,6 +1,6 @@
 namespace LifeWeeks.Engine;
 
-/// <summary>Keys the engine handles itself; typed characters arrive as text.</summary>
+/// <summary>Keys the engine handles itself; typed characters arrive as text. Letters come only with Control held.</summary>
 public enum Key
 {
     Enter,
@@ -12,4 +12,8 @@ public enum Key
     Home,
     End,
     Tab,
+    A,
+    C,
+    V,
+    X,
 }

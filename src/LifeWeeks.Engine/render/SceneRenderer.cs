@@ -15,7 +15,7 @@ public sealed class SceneRenderer
 
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly Dictionary<Graphic, Color> _tints = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Text, InputField> _carets = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Text, InputField> _focusedFields = new(ReferenceEqualityComparer.Instance);
     private SKMatrix _view;
     private float _pixelScale;
 
@@ -64,7 +64,7 @@ public sealed class SceneRenderer
         _view = SkiaConvert.ToSk(flip).PostConcat(canvas.TotalMatrix);
         _pixelScale = scale;
         _tints.Clear();
-        _carets.Clear();
+        _focusedFields.Clear();
         canvas.Save();
         var roots = scene.Roots;
         for (var i = 0; i < roots.Count; i++)
@@ -135,7 +135,7 @@ public sealed class SceneRenderer
 
     /// <summary>
     /// A button tints its graphic: dimmed when it cannot be pressed, darker while held, a little darker under
-    /// the pointer. Focused fields show a caret in their text.
+    /// the pointer. A focused field shows its selection and its caret in its text.
     /// </summary>
     private void NoteWidgets(IReadOnlyList<Component> components)
     {
@@ -145,8 +145,8 @@ public sealed class SceneRenderer
             if (component is Button { Enabled: true } button && TintOf(button) is { } tint
                 && (button.TargetGraphic ?? component.GetComponent<Image>()) is { } target)
                 _tints[target] = tint;
-            else if (component is InputField { TextComponent: { } text, CaretVisible: true } field)
-                _carets[text] = field;
+            else if (component is InputField { TextComponent: { } text, IsFocused: true } field)
+                _focusedFields[text] = field;
         }
     }
 
@@ -232,7 +232,7 @@ public sealed class SceneRenderer
 
     private void DrawText(SKCanvas canvas, Text text, Color color, RectF rect)
     {
-        _carets.TryGetValue(text, out var field);
+        _focusedFields.TryGetValue(text, out var field);
         if ((color.A <= 0 || text.Content.Length == 0) && field == null)
             return;
         var layout = Text.Layout(TextLayoutKey.Of(text, color, rect));
@@ -243,9 +243,11 @@ public sealed class SceneRenderer
             canvas.Save();
             canvas.ClipRect(SKRect.Create(rect.Width, rect.Height), SKClipOperation.Intersect, true);
         }
-        if (color.A > 0)
+        if (field is { HasSelection: true })
+            layout.PaintSelected(canvas, text.Content, field.SelectionStart, field.SelectionEnd, SkiaConvert.ToSk(field.SelectionColor));
+        else if (color.A > 0)
             layout.Paint(canvas);
-        if (field != null)
+        if (field is { CaretVisible: true })
             DrawCaret(canvas, layout, text, field, color);
         if (clip)
             canvas.Restore();

@@ -86,6 +86,21 @@ public sealed class TextLayout : IDisposable
         return recorder.EndRecording();
     }
 
+    /// <summary>
+    /// Draws the text with a highlight behind the characters from start to end (UTF-16 indexes), as a field shows
+    /// its selection: in bidirectional text the highlight covers each piece where it is drawn. Not recorded: only
+    /// the focused field draws this way.
+    /// </summary>
+    public void PaintSelected(SKCanvas canvas, string content, int start, int end, SKColor highlight)
+    {
+        var options = PaintOptions.Clone();
+        options.Selection = new TextRange(CodePointIndex(content, start), CodePointIndex(content, end));
+        options.SelectionColor = highlight;
+        // The touch handles are for phones; a mouse needs none.
+        options.SelectionHandleScale = 0;
+        Block.Paint(canvas, Origin, options);
+    }
+
     /// <summary>The caret's box before the character at a string index (UTF-16), inside the rectangle.</summary>
     public SKRect CaretRect(string content, int index)
     {

@@ -12,9 +12,10 @@ public readonly record struct TextLayoutKey(
     bool Wrap,
     TextAnchor Alignment,
     float Width,
-    float Height)
+    float Height,
+    bool AlignByScript = true)
 {
     public static TextLayoutKey Of(Text text, Color color, RectF rect) => new(
         text.Content, text.RichText, text.FontSize, text.MinFontSize, text.Bold, text.Underline, color, text.Wrap, text.Alignment,
-        rect.Width, rect.Height);
+        rect.Width, rect.Height, text.AlignByScript);
 }

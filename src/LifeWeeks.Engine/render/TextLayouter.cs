@@ -84,7 +84,7 @@ public sealed class TextLayouter
         var block = new TextBlock
         {
             FontMapper = _mapper,
-            Alignment = Horizontal(key.Alignment),
+            Alignment = Horizontal(key.Alignment, key.AlignByScript),
             BaseDirection = TextDirection.Auto,
         };
         if (key.Wrap)
@@ -130,10 +130,10 @@ public sealed class TextLayouter
         return new SKPoint(0, y);
     }
 
-    // A left-anchored label starts where its script starts: Arabic lines begin at the right edge.
-    private static TextAlignment Horizontal(TextAnchor anchor) => ((int)anchor % 3) switch
+    // A left-anchored label starts where its script starts, Arabic lines at the right edge, unless told otherwise.
+    private static TextAlignment Horizontal(TextAnchor anchor, bool byScript) => ((int)anchor % 3) switch
     {
-        0 => TextAlignment.Auto,
+        0 => byScript ? TextAlignment.Auto : TextAlignment.Left,
         1 => TextAlignment.Center,
         _ => TextAlignment.Right,
     };

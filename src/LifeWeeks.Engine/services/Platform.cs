@@ -3,7 +3,7 @@ namespace LifeWeeks.Engine;
 /// <summary>
 /// The services the game reaches without knowing which host it runs in. Unless a host installs others, each is
 /// the real one, made when first used: preferences and backups in the data folder, the system's clock, locale,
-/// browser and standard error, and no ad, analytics or push service. Tests call <see cref="UseFakes"/>.
+/// browser and standard error, a clipboard of the process's own, and no ad, analytics or push service. Tests call <see cref="UseFakes"/>.
 /// Everything runs on the main thread.
 /// </summary>
 public static class Platform
@@ -18,6 +18,7 @@ public static class Platform
     private static IAdNetwork? _ads;
     private static IAnalytics? _analytics;
     private static IPushMessages? _push;
+    private static IClipboard? _clipboard;
 
     /// <summary>The product the host runs; its names choose the data folder. Set by the host at start.</summary>
     public static ProductIdentity Product { get; set; } = ProductIdentity.Unnamed;
@@ -82,6 +83,12 @@ public static class Platform
         set => _push = value;
     }
 
+    public static IClipboard Clipboard
+    {
+        get => _clipboard ??= new MemoryClipboard();
+        set => _clipboard = value;
+    }
+
     /// <summary>Forgets every installed service; each is made afresh, real, when next used.</summary>
     public static void Reset()
     {
@@ -95,6 +102,7 @@ public static class Platform
         _ads = null;
         _analytics = null;
         _push = null;
+        _clipboard = null;
     }
 
     /// <summary>Installs a fresh set of fakes in one call and returns them for the test to script and inspect.</summary>
@@ -111,6 +119,7 @@ public static class Platform
         _ads = fakes.Ads;
         _analytics = fakes.Analytics;
         _push = fakes.Push;
+        _clipboard = fakes.Clipboard;
         return fakes;
     }
 }

@@ -112,7 +112,10 @@ public sealed class HeadlessHost : IDisposable
         return ReferenceEquals(after, before) ? null : after;
     }
 
-    /// <summary>Taps the field to focus it, types the text, and optionally presses Enter to end the edit.</summary>
+    /// <summary>
+    /// Taps the field to focus it (which selects what it holds), types the text over it, and optionally presses
+    /// Enter to end the edit.
+    /// </summary>
     public void TypeInto(string path, string text, bool submit = true)
     {
         Tap(path);
@@ -127,10 +130,20 @@ public sealed class HeadlessHost : IDisposable
         Frame();
     }
 
-    public void Press(Key key)
+    public void Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
-        Loop.Enqueue(new InputEvent.KeyPress(key));
+        Loop.Enqueue(new InputEvent.KeyPress(key, modifiers));
         Frame();
+    }
+
+    /// <summary>Presses the key with Control held: A selects all, C copies, X cuts, V pastes.</summary>
+    public void PressControl(Key key) => Press(key, KeyModifiers.Control);
+
+    /// <summary>Puts the text on the clipboard and pastes it with Ctrl+V, as a player pastes what they copied elsewhere.</summary>
+    public void Paste(string text)
+    {
+        Platform.Clipboard.SetText(text);
+        PressControl(Key.V);
     }
 
     /// <summary>Opens the dropdown and taps the option at the index.</summary>

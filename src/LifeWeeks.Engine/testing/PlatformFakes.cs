@@ -25,4 +25,6 @@ public sealed class PlatformFakes
     public RecordingAnalytics Analytics { get; } = new();
 
     public RecordingPushMessages Push { get; } = new();
+
+    public MemoryClipboard Clipboard { get; } = new();
 }

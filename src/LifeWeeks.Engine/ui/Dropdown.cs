@@ -17,6 +17,9 @@ public sealed class Dropdown : Component, IPointerClickHandler
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>The open list's rows start from the right, image then text, as a right-to-left language reads.</summary>
+    public bool RightToLeft { get; set; }
+
     public ValueEvent<int> OnValueChanged { get; private set; } = new();
 
     public bool IsExpanded => _popup is { IsDestroyed: false };

@@ -58,24 +58,29 @@ internal static class DropdownPopup
         var button = row.AddComponent<Button>();
         button.OnClick.AddSceneListener(() => dropdown.Choose(index));
 
+        // The side a row starts from: its image there, its text beside it.
+        var start = dropdown.RightToLeft ? 1 : 0;
+        var inward = dropdown.RightToLeft ? -1 : 1;
         var hasImage = !string.IsNullOrEmpty(option.Image);
         if (hasImage)
         {
             var icon = row.AddChild("Item Image");
-            icon.RectTransform.AnchorMin = new Vector2(0, 0.5f);
-            icon.RectTransform.AnchorMax = new Vector2(0, 0.5f);
-            icon.RectTransform.AnchoredPosition = new Vector2(20 + rowHeight * 0.35f, 0);
+            icon.RectTransform.AnchorMin = new Vector2(start, 0.5f);
+            icon.RectTransform.AnchorMax = new Vector2(start, 0.5f);
+            icon.RectTransform.AnchoredPosition = new Vector2(inward * (20 + rowHeight * 0.35f), 0);
             icon.RectTransform.SizeDelta = new Vector2(rowHeight * 0.7f, rowHeight * 0.7f);
             icon.AddComponent<Image>().Sprite = option.Image;
         }
         var label = row.AddChild("Item Label");
         label.RectTransform.Stretch();
         var inset = hasImage ? rowHeight * 0.7f + 40 : 24;
-        label.RectTransform.AnchoredPosition = new Vector2(inset / 2, 0);
+        label.RectTransform.AnchoredPosition = new Vector2(inward * inset / 2, 0);
         label.RectTransform.SizeDelta = new Vector2(-inset - 24, 0);
         var text = label.AddComponent<Text>();
         text.Content = option.Text;
-        text.Alignment = TextAnchor.MiddleLeft;
+        text.Alignment = dropdown.RightToLeft ? TextAnchor.MiddleRight : TextAnchor.MiddleLeft;
+        // Beside the image whatever its script: a name in Arabic in a list read left to right starts at the left too.
+        text.AlignByScript = false;
         text.Color = Color.Hex("#222222FF");
         text.FontSize = Math.Min(44, rowHeight * 0.45f);
     }

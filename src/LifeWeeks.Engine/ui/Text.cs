@@ -14,6 +14,7 @@ public sealed class Text : Graphic
     private bool _wrap = true;
     private TextAnchor _alignment = TextAnchor.MiddleCenter;
     private float _minFontSize;
+    private bool _alignByScript = true;
 
     public Text() => RaycastTarget = false;
 
@@ -59,6 +60,16 @@ public sealed class Text : Graphic
     {
         get => _alignment;
         set => Changed(ref _alignment, value);
+    }
+
+    /// <summary>
+    /// On, a left-anchored label starts where its script starts, so an Arabic line begins at the right edge. Off,
+    /// left is the left edge whatever the script: a layout mirrored for right to left has its sides fixed already.
+    /// </summary>
+    public bool AlignByScript
+    {
+        get => _alignByScript;
+        set => Changed(ref _alignByScript, value);
     }
 
     /// <summary>When above zero, the text shrinks down to this size rather than overflow its rectangle.</summary>

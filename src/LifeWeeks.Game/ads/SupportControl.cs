@@ -12,27 +12,28 @@ public sealed class SupportControl : FeatureControl
 {
     private PanelFrame _supportPanel = null!;
     private Text _diamondTxt = null!;
-    private Text? _moneyTxt;
-    private InputField? _diamondInput;
+    private Text _moneyTxt = null!;
+    private InputField _diamondInput = null!;
     // The money the entry converts to, as last shown.
     private float _money;
 
-    internal void Init(PanelFrame supportPanel, Text diamondText)
+    internal void Init(PanelFrame supportPanel, SupportCard card)
     {
         _supportPanel = supportPanel;
-        _diamondTxt = diamondText;
+        _diamondTxt = card.Diamonds;
+        _moneyTxt = card.Money;
+        _diamondInput = card.Entry;
     }
 
     public void OpenSupportPanel()
     {
-        if (!GetData())
-            return;
         // Other panels' questions open it too: it comes over whatever is open.
         _supportPanel.Overlay.SetAsLastSibling();
-        _supportPanel.Open(Lang.UIStrings["txtSupport"]);
-        Value();
-        DefaultData();
-        GetComponent<AnalyticsControl>()?.SetEvent("screen", "support");
+        OpenPanel(_supportPanel, Lang.UIStrings["txtSupport"], "support", () =>
+        {
+            Value();
+            DefaultData();
+        });
     }
 
     public void CloseSupportPanel() => _supportPanel.Hide();
@@ -43,27 +44,28 @@ public sealed class SupportControl : FeatureControl
     /// </summary>
     public void ConvertDiamonds()
     {
-        if (_diamondInput != null && Change(Convert))
-            ResetEntry();
-    }
-
-    private bool Convert(DataBase record)
-    {
-        if (!TryReadEntry(out var count) || count == 0)
+        switch (Change(Convert, conversion => conversion == DiamondConversion.Converted))
         {
             // A negative, empty or non-numeric entry converts nothing; the entry starts again from 1.
-            ResetEntry();
-            return false;
+            case DiamondConversion.Converted or DiamondConversion.NoEntry:
+                ResetEntry();
+                break;
+            case DiamondConversion.TooFew:
+                Boxes.Bare(Lang.GeneralStrings["strError"], Lang.AdsStrings["strNoDiamond"]);
+                break;
         }
+    }
+
+    private DiamondConversion Convert(DataBase record)
+    {
+        if (!TryReadEntry(out var count) || count == 0)
+            return DiamondConversion.NoEntry;
         if (record.Diamonds < count)
-        {
-            Boxes.Bare(Lang.GeneralStrings["strError"], Lang.AdsStrings["strNoDiamond"]);
-            return false;
-        }
+            return DiamondConversion.TooFew;
         var money = Rate(Wealth.Of(record)) * (float)count;
         record.Diamonds -= count;
         record.playerStats.money += money;
-        return true;
+        return DiamondConversion.Converted;
     }
 
     public void WatchAds() => StartCoroutine(ShowAdsPanel());
@@ -83,11 +85,6 @@ public sealed class SupportControl : FeatureControl
 
     private void DefaultData()
     {
-        var container = _supportPanel.Body.Find("ConvertArea/Container");
-        _moneyTxt = container?.Find("txtMoney")?.GetComponent<Text>();
-        _diamondInput = container?.Find("input")?.GetComponent<InputField>();
-        if (_diamondInput == null)
-            return;
         _diamondInput.OnEndEdit.RemoveAllListeners();
         _diamondInput.OnEndEdit.AddListener(_ => InputOperations());
         _diamondInput.Content = "1";
@@ -96,8 +93,7 @@ public sealed class SupportControl : FeatureControl
 
     private void ResetEntry()
     {
-        if (_diamondInput != null)
-            _diamondInput.Content = "1";
+        _diamondInput.Content = "1";
         InputOperations();
         Value();
     }
@@ -106,16 +102,11 @@ public sealed class SupportControl : FeatureControl
     private void InputOperations()
     {
         _money = TryReadEntry(out var count) ? Rate(WealthCalculate()) * (float)count : 0;
-        if (_moneyTxt != null)
-            _moneyTxt.Content = NumberFormat.Money(_money);
+        _moneyTxt.Content = NumberFormat.Money(_money);
     }
 
     // Digits only: a minus sign, a decimal mark or letters make the entry no number of diamonds.
-    private bool TryReadEntry(out int count)
-    {
-        count = 0;
-        return _diamondInput != null && NumberFormat.TryParseCount(_diamondInput.Content, out count);
-    }
+    private bool TryReadEntry(out int count) => NumberFormat.TryParseCount(_diamondInput.Content, out count);
 
     /// <summary>
     /// The money one diamond buys at a wealth. A wealth where two brackets meet (1, 10, 100 million...) takes

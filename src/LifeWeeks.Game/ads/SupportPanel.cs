@@ -12,11 +12,12 @@ public static class SupportPanel
     public static void Build(GameObject canvas, SupportControl support, Button openButton)
     {
         var frame = PanelFrame.Build(canvas, "SupportPanel", "Icons/Support", support.CloseSupportPanel, height: 1100);
-        var diamonds = BuildBalance(frame.Body);
-        BuildConverter(frame.Body, support);
-        BuildWatchButton(frame.Body, support);
+        var card = frame.Card.AddComponent<SupportCard>();
+        card.Diamonds = BuildBalance(frame.Body);
+        BuildConverter(frame.Body, support, card);
+        card.WatchAds = BuildWatchButton(frame.Body, support);
 
-        support.Init(frame, diamonds);
+        support.Init(frame, card);
         openButton.OnClick.AddSceneListener(support.OpenSupportPanel);
     }
 
@@ -31,7 +32,7 @@ public static class SupportPanel
         return Ui.Label(label, "", 76, Theme.Ink, bold: true);
     }
 
-    private static void BuildConverter(GameObject card, SupportControl support)
+    private static void BuildConverter(GameObject card, SupportControl support, SupportCard parts)
     {
         var area = Ui.Place(card, "ConvertArea", new Vector2(0.5f, 0.5f), new Vector2(0, 35), new Vector2(820, 420));
         Ui.Box(area, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
@@ -49,20 +50,23 @@ public static class SupportPanel
         field.TextComponent = Ui.Literal(typed, "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleCenter);
         // Long entries and sums shrink on one line rather than wrap inside their boxes.
         field.TextComponent.Wrap = false;
+        parts.Entry = field;
 
         Ui.Icon(Ui.Place(container, "Arrow", new Vector2(0.5f, 0.5f), new Vector2(-20, 0), new Vector2(64, 64)), "Icons/Next");
         var money = Ui.Place(container, "txtMoney", new Vector2(1, 0.5f), new Vector2(-200, 0), new Vector2(340, 150));
-        Ui.Label(money, "", Theme.HeaderSize, Theme.Good, bold: true).Wrap = false;
+        parts.Money = Ui.Label(money, "", Theme.HeaderSize, Theme.Good, bold: true);
+        parts.Money.Wrap = false;
 
         var convert = IconButton(area, "ConvertBtn", new Vector2(0.5f, 0), new Vector2(0, 100), new Vector2(560, Theme.ButtonHeight), Theme.Primary);
         Ui.Icon(Ui.Place(convert.GameObject, "Diamond", new Vector2(0.5f, 0.5f), new Vector2(-110, 0), new Vector2(76, 76)), "Icons/Diamond");
         Ui.Icon(Ui.Place(convert.GameObject, "Arrow", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(60, 60)), "Icons/Next");
         Ui.Icon(Ui.Place(convert.GameObject, "Money", new Vector2(0.5f, 0.5f), new Vector2(110, 0), new Vector2(76, 76)), "Icons/Money");
         convert.OnClick.AddSceneListener(support.ConvertDiamonds);
+        parts.Convert = convert;
     }
 
     // The ad's reward is the label: "+10" beside a diamond reads the same in every language.
-    private static void BuildWatchButton(GameObject card, SupportControl support)
+    private static Button BuildWatchButton(GameObject card, SupportControl support)
     {
         var watch = IconButton(card, "WatchAdsBtn", new Vector2(0.5f, 0), new Vector2(0, 130), new Vector2(640, 150), Theme.Good);
         Ui.Icon(Ui.Place(watch.GameObject, "Icon", new Vector2(0.5f, 0.5f), new Vector2(-150, 0), new Vector2(84, 84)), "Icons/Ad");
@@ -70,6 +74,7 @@ public static class SupportPanel
         Ui.Label(label, "+10", Theme.TitleSize, Theme.OnPrimary, bold: true);
         Ui.Icon(Ui.Place(watch.GameObject, "Diamond", new Vector2(0.5f, 0.5f), new Vector2(150, 0), new Vector2(84, 84)), "Icons/Diamond");
         watch.OnClick.AddSceneListener(support.WatchAds);
+        return watch;
     }
 
     private static Button IconButton(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size,

@@ -63,8 +63,8 @@ public abstract class FeatureControl : Component
         return true;
     }
 
-    // The status bar redraws from the record just written, not from a third reading of the store.
-    private void Save()
+    /// <summary>Stores <see cref="db"/> and redraws the status bar from the record just written, not from another read.</summary>
+    protected void Save()
     {
         SetData();
         GetComponent<Value>()?.Show(db);

@@ -33,7 +33,8 @@ public sealed class LifeControl : FeatureControl
     private GameObject _optionDetailPanel = null!;
     private GameObject _optionSelectDetailList = null!;
     private GameObject _optionSelectDetailTemplate = null!;
-    private GameObject _ageObject = null!;
+    private Text _ageCaption = null!;
+    private Text _age = null!;
     // Absent where a new game is built without the scene's panel.
     private Text? _totalCostStr;
     private Text? _totalCostTxt;
@@ -49,7 +50,8 @@ public sealed class LifeControl : FeatureControl
         _optionDetailPanel = widgets.OptionDetailPanel;
         _optionSelectDetailList = widgets.OptionSelectDetailList;
         _optionSelectDetailTemplate = widgets.OptionSelectDetailTemplate;
-        _ageObject = widgets.AgeObject;
+        _ageCaption = widgets.AgeCaption;
+        _age = widgets.Age;
         _totalCostStr = widgets.TotalCostStr;
         _totalCostTxt = widgets.TotalCostTxt;
     }
@@ -101,29 +103,24 @@ public sealed class LifeControl : FeatureControl
         MoneyExpSave();
     }
 
-    public void LifePanelOpen()
+    public void LifePanelOpen() => OpenPanel(_lifePanel, Lang.UIStrings["txtLife"], "life", () =>
     {
-        if (!GetData())
-            return;
         ListOption();
-        _lifePanel.Open(Lang.UIStrings["txtLife"]);
         LifeValues();
-        GetComponent<AnalyticsControl>()?.SetEvent("screen", "life");
-    }
+    });
 
     public void LifePanelClose() => _lifePanel.Hide();
 
     /// <summary>One row per category: its name, the weekly cost of its choice and a button to its chooser.</summary>
     public void ListOption() =>
-        RowList.Rebuild(_lifeOptionList, _lifeOptionTemplate, Enumerable.Range(0, LifeOptionCatalogue.CategoryCount).ToList(),
-            FillCategoryRow, (i, _) => "Option" + i);
+        RowList.Rebuild<int, LifeCategoryRow>(_lifeOptionList, _lifeOptionTemplate,
+            Enumerable.Range(0, LifeOptionCatalogue.CategoryCount).ToList(), FillCategoryRow, (i, _) => "Option" + i);
 
     /// <summary>The player's age under the header.</summary>
     public void LifeValues()
     {
-        var labels = _ageObject.GetComponentsInChildren<Text>(includeInactive: true);
-        labels[0].Content = Life("strAge") + ":";
-        labels[1].Content = db.playerStats.age.ToString(NumberFormat.Culture);
+        _ageCaption.Content = Life("strAge") + ":";
+        _age.Content = db.playerStats.age.ToString(NumberFormat.Culture);
     }
 
     public void SelectedOption(int i)
@@ -143,8 +140,8 @@ public sealed class LifeControl : FeatureControl
 
         _selectOptionPanel.Open(_optionsName[id]);
         var selected = Chosen(id)?.selectedID ?? -1;
-        RowList.Rebuild(list, template, _optionLists[id], (row, option, j) => FillOptionRow(row, j, option, detailed, j == selected),
-            (_, j) => "Option" + j);
+        RowList.Rebuild<LifeOptionModal, LifeOptionRow>(list, template, _optionLists[id],
+            (row, option, j) => FillOptionRow(row, j, option, detailed, j == selected), (_, j) => "Option" + j);
     }
 
     /// <summary>
@@ -154,23 +151,31 @@ public sealed class LifeControl : FeatureControl
     public void Select(int id)
     {
         var c = _selectedListID;
-        Change(_ => Choose(c, id));
+        switch (Change(_ => Choose(c, id), chosen => chosen is LifeChoice.Chosen or LifeChoice.Bought))
+        {
+            case LifeChoice.Bought:
+                Boxes.Show(General("strCongrats"), Life("strNewItem" + c) + ": " + Title(c, id));
+                break;
+            case LifeChoice.NoMoney:
+                Boxes.Show(General("strError"), Life("strNoMoney") + ": " + Title(c, id));
+                break;
+        }
         Relist(c);
     }
 
     // A damaged record may lack the category; a tap on the chosen option changes nothing.
-    private bool Choose(int c, int id)
+    private LifeChoice Choose(int c, int id)
     {
         if (c < 0 || c >= _optionLists.Count || id < 0 || id >= _optionLists[c].Count || Chosen(c) is not { } current
             || current.selectedID == id)
-            return false;
+            return LifeChoice.Unchanged;
         var option = _optionLists[c][id];
         var entry = new LifeStats(option.OptionTitle, id, option.Health, option.Morale, option.OptionCost);
         if (IsBought(c) && !Buy(c, option, current))
-            return false;
+            return LifeChoice.NoMoney;
         db.lifeStats[c] = entry;
         MoneyExpSave();
-        return true;
+        return IsBought(c) ? LifeChoice.Bought : LifeChoice.Chosen;
     }
 
     public void SelectOptionPanelClose()
@@ -180,31 +185,26 @@ public sealed class LifeControl : FeatureControl
         _optionDetailPanel.SetActive(false);
     }
 
+    // The new price alone must be covered; 75 % of the option given up comes back afterwards.
     private bool Buy(int c, LifeOptionModal option, LifeStats current)
     {
         var p = db.playerStats;
-        var title = Life(option.OptionTitle);
         if (p.money < option.OptionPrice)
-        {
-            Boxes.Show(General("strError"), Life("strNoMoney") + ": " + title);
             return false;
-        }
         var given = OptionAt(c, current.selectedID);
         p.money = p.money - option.OptionPrice + TradeInShare * (given?.OptionPrice ?? 0);
-        Boxes.Show(General("strCongrats"), Life("strNewItem" + c) + ": " + title);
         return true;
     }
 
-    private void FillCategoryRow(GameObject row, int i, int _)
+    private void FillCategoryRow(LifeCategoryRow row, int i, int _)
     {
         var cost = Chosen(i)?.moneyExp ?? 0;
-        LabelOf(row, 0).Content = _optionsName[i];
-        ShowCost(LabelOf(row, 1), cost, "$" + Plain(cost));
-        var button = RowList.ButtonOf(row, "btnControl");
-        RowList.TextOf(button.GameObject, "").Content = Life("strSelect");
-        button.AddEventListener(i, SelectedOption);
+        row.Title.Content = _optionsName[i];
+        ShowCost(row.Cost, cost, "$" + Plain(cost));
+        row.ControlLabel.Content = Life("strSelect");
+        row.Control.AddEventListener(i, SelectedOption);
         if (ChosenOption(i) is { } option)
-            RowList.ImageOf(row, "Icon").Sprite = IconPath(option);
+            row.Icon.Sprite = IconPath(option);
     }
 
     private void Relist(int c)
@@ -214,26 +214,23 @@ public sealed class LifeControl : FeatureControl
             ListSelectableOption(c);
     }
 
-    private void FillOptionRow(GameObject row, int j, LifeOptionModal option, bool detailed, bool isSelected)
+    private void FillOptionRow(LifeOptionRow row, int j, LifeOptionModal option, bool detailed, bool isSelected)
     {
-        row.Name = "Option" + j;
-        var holder = row.GetChild(0);
-        RowList.ImageOf(holder, "Icon").Sprite = IconPath(option);
-        LabelOf(row, 1).Content = Life(option.OptionTitle);
-        ShowCost(LabelOf(row, 2), option.OptionCost, NumberFormat.Money(option.OptionCost) + "/" + General("strWeek"));
-        if (detailed)
-            LabelOf(holder.GetChild(1), 0).Content = NumberFormat.Money(option.OptionPrice);
+        row.Icon.Sprite = IconPath(option);
+        row.Title.Content = Life(option.OptionTitle);
+        ShowCost(row.Cost, option.OptionCost, NumberFormat.Money(option.OptionCost) + "/" + General("strWeek"));
+        if (detailed && row.Price != null)
+            row.Price.Content = NumberFormat.Money(option.OptionPrice);
 
-        var button = row.GetChild(3).GetComponent<Button>()!;
         if (isSelected)
         {
-            LabelOf(button.GameObject, 0).Content = Life("strSelected");
-            if (button.TargetGraphic != null)
-                button.TargetGraphic.Color = SelectedGrey;
+            row.ControlLabel.Content = Life("strSelected");
+            if (row.Control.TargetGraphic != null)
+                row.Control.TargetGraphic.Color = SelectedGrey;
             return;
         }
-        LabelOf(button.GameObject, 0).Content = Life("strSelect");
-        button.AddEventListener(j, Select);
+        row.ControlLabel.Content = Life("strSelect");
+        row.Control.AddEventListener(j, Select);
     }
 
     private static bool IsBought(int category) => category is House or Car;
@@ -254,12 +251,11 @@ public sealed class LifeControl : FeatureControl
         label.Color = cost > 0 ? Theme.Bad : Theme.Good;
     }
 
+    private string Title(int category, int row) => Life(_optionLists[category][row].OptionTitle);
+
     private static string IconPath(LifeOptionModal option) => "LifeIcons/" + option.OptionImg;
 
     private static string Plain(float amount) => NumberFormat.Format(amount, "0.##");
-
-    private static Text LabelOf(GameObject parent, int child) =>
-        parent.GetChild(child).GetComponentInChildren<Text>(includeInactive: true)!;
 
     private string Life(string key) => HasLang ? Lang.LifeStrings[key] : key;
 

@@ -5,9 +5,8 @@ namespace LifeWeeks.Game;
 
 /// <summary>
 /// Builds the life panel (a card per category and the weekly total) with its option chooser on top, and binds
-/// the life button to it. Row templates keep a fixed child order because <see cref="LifeControl"/> fills them by
-/// index: category rows are title, cost, button; option rows are icon holder (icon, then the price tag of houses
-/// and cars), title, cost, button.
+/// the life button to it. Each row template carries its parts (<see cref="LifeCategoryRow"/>,
+/// <see cref="LifeOptionRow"/>), which <see cref="LifeControl"/> fills.
 /// </summary>
 public static class LifePanel
 {
@@ -23,7 +22,7 @@ public static class LifePanel
     {
         var frame = PanelFrame.Build(canvas, "LifePanel", "Icons/Life", life.LifePanelClose);
         var body = frame.Body;
-        var age = BuildAge(body);
+        var (ageCaption, age) = BuildAge(body);
         var optionsView = Ui.Inset(body, "LifeOptions", 30, 120, 30, 200);
         var options = Ui.ScrollList(optionsView, "LifeOptionList", 20, 10);
         var optionTemplate = CategoryTemplate(options);
@@ -49,7 +48,8 @@ public static class LifePanel
             OptionDetailPanel = detailPanel,
             OptionSelectDetailList = detailList,
             OptionSelectDetailTemplate = detailTemplate,
-            AgeObject = age,
+            AgeCaption = ageCaption,
+            Age = age,
             TotalCostStr = totalStr,
             TotalCostTxt = totalTxt,
         });
@@ -59,13 +59,13 @@ public static class LifePanel
             hidden.SetActive(false);
     }
 
-    private static GameObject BuildAge(GameObject body)
+    private static (Text Caption, Text Age) BuildAge(GameObject body)
     {
         var age = Ui.Pill(body, "AgeObject", new Vector2(0.5f, 1), new Vector2(0, -45), new Vector2(420, 84), HeaderTint);
-        RowParts.Block(age, "txtAgeCaption", 100, 0, 150, 0, Theme.BodySize, Theme.InkMuted);
-        RowParts.Block(age, "txtAge", 270, 0, 30, 0, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
+        var caption = RowParts.Block(age, "txtAgeCaption", 100, 0, 150, 0, Theme.BodySize, Theme.InkMuted);
+        var years = RowParts.Block(age, "txtAge", 270, 0, 30, 0, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
         Ui.Icon(Ui.Place(age, "Icon", new Vector2(0, 0.5f), new Vector2(55, 0), new Vector2(56, 56)), "Icons/Age");
-        return age;
+        return (caption, years);
     }
 
     private static (Text Caption, Text Amount) BuildTotal(GameObject body)
@@ -83,10 +83,12 @@ public static class LifePanel
     private static GameObject CategoryTemplate(GameObject list)
     {
         var row = RowParts.Row(list, "OptionTemplate", CategoryRowHeight);
-        RowParts.Block(row, "txtTitle", 200, 30, 330, 100, Theme.HeaderSize, Theme.Ink, bold: true);
-        RowParts.Block(row, "txtCost", 200, 104, 330, 30, Theme.BodySize, Theme.Bad, bold: true);
-        RowButton(row, Theme.Primary);
-        IconDisc(row, new Vector2(105, 0), 140, 100);
+        var parts = row.AddComponent<LifeCategoryRow>();
+        parts.Title = RowParts.Block(row, "txtTitle", 200, 30, 330, 100, Theme.HeaderSize, Theme.Ink, bold: true);
+        parts.Cost = RowParts.Block(row, "txtCost", 200, 104, 330, 30, Theme.BodySize, Theme.Bad, bold: true);
+        parts.Control = RowButton(row, Theme.Primary);
+        parts.ControlLabel = Ui.CaptionOf(parts.Control);
+        parts.Icon = IconDisc(row, new Vector2(105, 0), 140, 100);
         return row;
     }
 
@@ -94,31 +96,34 @@ public static class LifePanel
     private static GameObject OptionTemplate(GameObject list, float height, bool withPrice)
     {
         var row = RowParts.Row(list, "SelectOptionTemplate", height);
+        var parts = row.AddComponent<LifeOptionRow>();
         var textLeft = withPrice ? 300f : 220f;
         if (withPrice)
-            PricedHolder(row);
+            PricedHolder(row, parts);
         else
-            IconDisc(row, new Vector2(110, 0), 150, 110);
+            parts.Icon = IconDisc(row, new Vector2(110, 0), 150, 110);
         var lineHeight = (height - 80) / 2;
-        RowParts.Block(row, "txtTitle", textLeft, 40, 320, 40 + lineHeight, Theme.BodySize, Theme.Ink, bold: true);
-        RowParts.Block(row, "txtCost", textLeft, 40 + lineHeight, 320, 40, Theme.SmallSize, Theme.Bad, bold: true);
-        RowButton(row, Theme.Good);
+        parts.Title = RowParts.Block(row, "txtTitle", textLeft, 40, 320, 40 + lineHeight, Theme.BodySize, Theme.Ink, bold: true);
+        parts.Cost = RowParts.Block(row, "txtCost", textLeft, 40 + lineHeight, 320, 40, Theme.SmallSize, Theme.Bad, bold: true);
+        parts.Control = RowButton(row, Theme.Good);
+        parts.ControlLabel = Ui.CaptionOf(parts.Control);
         return row;
     }
 
-    private static void RowButton(GameObject row, Color color) =>
+    private static Button RowButton(GameObject row, Color color) =>
         Ui.ButtonAt(row, "btnControl", new Vector2(1, 0.5f), new Vector2(-160, 0), new Vector2(270, 110), color);
 
-    private static void IconDisc(GameObject row, Vector2 position, float size, float iconSize) =>
+    private static Image IconDisc(GameObject row, Vector2 position, float size, float iconSize) =>
         RowParts.IconDisc(row, RowParts.MiddleLeft, position, size, iconSize, IconTint);
 
     // The price sits inside the icon holder, as a tag under the picture.
-    private static void PricedHolder(GameObject row)
+    private static void PricedHolder(GameObject row, LifeOptionRow parts)
     {
         var holder = Ui.Place(row, "IconHolder", new Vector2(0, 0.5f), new Vector2(150, 0), new Vector2(250, 214));
         Ui.Box(holder, IconTint, 24).RaycastTarget = false;
-        Ui.Icon(Ui.Place(holder, "Icon", new Vector2(0.5f, 1), new Vector2(0, -78), new Vector2(126, 126)), "");
+        parts.Icon = Ui.Icon(Ui.Place(holder, "Icon", new Vector2(0.5f, 1), new Vector2(0, -78), new Vector2(126, 126)), "");
         var tag = Ui.Pill(holder, "PriceTag", new Vector2(0.5f, 0), new Vector2(0, 36), new Vector2(230, 58), Theme.Ink);
-        RowParts.Block(tag, "txtPrice", 10, 0, 10, 0, Theme.SmallSize, Theme.OnPrimary, TextAnchor.MiddleCenter, bold: true);
+        parts.Price = RowParts.Block(tag, "txtPrice", 10, 0, 10, 0, Theme.SmallSize, Theme.OnPrimary, TextAnchor.MiddleCenter,
+            bold: true);
     }
 }

@@ -29,8 +29,10 @@ public sealed class LifeWidgets
 
     public required GameObject OptionSelectDetailTemplate { get; init; }
 
-    /// <summary>Two labels: the caption and the age.</summary>
-    public required GameObject AgeObject { get; init; }
+    /// <summary>The caption of the age under the header.</summary>
+    public required Text AgeCaption { get; init; }
+
+    public required Text Age { get; init; }
 
     public required Text TotalCostStr { get; init; }
 

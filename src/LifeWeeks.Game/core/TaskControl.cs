@@ -18,7 +18,7 @@ public sealed class TaskControl : FeatureControl
         _targetsPanel = targetsPanel;
         _targetsListGrid = targetsListGrid;
         _targetsTemplate = targetsTemplate;
-        if (ControlButton(targetsTemplate).TargetGraphic is { } graphic)
+        if (RowList.PartsOf<TargetRow>(targetsTemplate).Control.TargetGraphic is { } graphic)
             _buttonColor = graphic.Color;
     }
 
@@ -33,28 +33,35 @@ public sealed class TaskControl : FeatureControl
 
     public float WealthCalculate() => Wealth.Of(db);
 
-    public void OpenTargetsPanel()
+    /// <summary>Opens on the targets checked and saved, so every row shows the stored truth.</summary>
+    public void OpenTargetsPanel() => OpenPanel(_targetsPanel, Lang.UIStrings["txtTargets"], "targets", () =>
     {
-        if (!ListTargets())
-            return;
-        _targetsPanel.Open(Lang.UIStrings["txtTargets"]);
-        GetComponent<AnalyticsControl>()?.SetEvent("screen", "targets");
-    }
+        CheckAll(db);
+        Save();
+        ListRows();
+    });
 
     public void CloseTargetsPanel() => _targetsPanel.Hide();
 
-    /// <summary>Checks and saves first, so every row shows the stored truth; rows are made once and reused.</summary>
+    /// <summary>Reloads, checks and saves first, so every row shows the stored truth.</summary>
     public bool ListTargets()
     {
-        if (!Change(record =>
-            {
-                Targets.Check(record);
-                return true;
-            }))
+        if (!Change(CheckAll))
             return false;
-        RowList.Reuse(_targetsListGrid, _targetsTemplate, _targetObjects, db.Tasks, (row, task, _) => FillRow(row, task));
+        ListRows();
         return true;
     }
+
+    // Checking marks targets only; the record is saved whatever it found.
+    private static bool CheckAll(DataBase record)
+    {
+        Targets.Check(record);
+        return true;
+    }
+
+    // Rows are made once and reused.
+    private void ListRows() =>
+        RowList.Reuse<Task, TargetRow>(_targetsListGrid, _targetsTemplate, _targetObjects, db.Tasks, (row, task, _) => FillRow(row, task));
 
     /// <summary>
     /// Pays a target's diamonds. The tapped row may show an older record, so the target is found again in a
@@ -76,13 +83,12 @@ public sealed class TaskControl : FeatureControl
         return true;
     }
 
-    private void FillRow(GameObject row, Task task)
+    private void FillRow(TargetRow row, Task task)
     {
-        RowList.TextOf(row, "txtTitle").Content = Lang.TargetsString[task.TaskName];
-        RowList.TextOf(row, "Award/RewardAmount").Content =
-            task.rewardAmount.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var button = ControlButton(row);
-        var label = RowList.TextOf(button.GameObject, "txtTitle");
+        row.Title.Content = Lang.TargetsString[task.TaskName];
+        row.Reward.Content = task.rewardAmount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var button = row.Control;
+        var label = row.ControlLabel;
         var image = button.TargetGraphic;
         if (!task.isSuccess)
         {
@@ -105,6 +111,4 @@ public sealed class TaskControl : FeatureControl
             button.AddOnClick(task, CollectReward);
         }
     }
-
-    private static Button ControlButton(GameObject row) => RowList.ButtonOf(row, "Award/btnControl");
 }

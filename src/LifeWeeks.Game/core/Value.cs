@@ -37,11 +37,7 @@ public sealed class Value : Component
     }
 
     /// <summary>Draws the weekly turn's in-memory record.</summary>
-    public void DailyValue()
-    {
-        _db = GetComponent<GameManager>()!.db;
-        Draw();
-    }
+    public void DailyValue() => Show(GetComponent<GameManager>()!.db);
 
     public void GetData()
     {

@@ -11,6 +11,7 @@ public sealed class MenuManager : Component
     private GameObject _menuGridList = null!;
     private GameObject _menuTemplate = null!;
     private GameObject _settingsPanel = null!;
+    private Text _settingsHeader = null!;
     private Dropdown _langDropDown = null!;
     private Lang _lang = null!;
 
@@ -33,11 +34,13 @@ public sealed class MenuManager : Component
         ["AR"] = "عربي",
     };
 
-    internal void Init(GameObject menuGridList, GameObject settingsPanel, Dropdown langDropDown)
+    internal void Init(GameObject menuGridList, GameObject menuTemplate, GameObject settingsPanel, Text settingsHeader,
+        Dropdown langDropDown)
     {
         _menuGridList = menuGridList;
-        _menuTemplate = menuGridList.FindChild("MenuTemplate")!;
+        _menuTemplate = menuTemplate;
         _settingsPanel = settingsPanel;
+        _settingsHeader = settingsHeader;
         _langDropDown = langDropDown;
     }
 
@@ -116,7 +119,7 @@ public sealed class MenuManager : Component
 
     public void Settings()
     {
-        _settingsPanel.Find("BG/HeaderTxt")!.GetComponent<Text>()!.Content = _lang.MenuStrings["strSettings"];
+        _settingsHeader.Content = _lang.MenuStrings["strSettings"];
         _langDropDown.ClearOptions();
         _langDropDown.AddOptions(_langOptions.Select(o => new DropdownOption(o.Value, "FlagIcons/" + o.Key)));
         var codes = _langOptions.Keys.ToList();
@@ -152,12 +155,12 @@ public sealed class MenuManager : Component
     public void Quit() => Application.Quit();
 
     private void BuildRows() =>
-        RowList.Rebuild(_menuGridList, _menuTemplate, _menuItems, FillRow, (item, _) => "Menu" + item);
+        RowList.Rebuild<string, MenuRow>(_menuGridList, _menuTemplate, _menuItems, FillRow, (item, _) => "Menu" + item);
 
-    private void FillRow(GameObject row, string item, int _)
+    private void FillRow(MenuRow row, string item, int _)
     {
-        RowList.TextOf(row, "MenuBtn/txtTitle").Content = _lang.MenuStrings["str" + item];
-        RowList.ImageOf(row, "MenuBtn/Icon").Sprite = MenuPanel.IconOf(item);
-        RowList.ButtonOf(row, "MenuBtn").AddOnClick(() => ItemClicked(item));
+        row.Title.Content = _lang.MenuStrings["str" + item];
+        row.Icon.Sprite = MenuPanel.IconOf(item);
+        row.Button.AddOnClick(() => ItemClicked(item));
     }
 }

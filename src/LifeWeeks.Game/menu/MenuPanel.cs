@@ -30,39 +30,43 @@ public static class MenuPanel
         list.RectTransform.SizeDelta = new Vector2(-160, -720);
         list.RectTransform.AnchoredPosition = new Vector2(0, -310);
         Ui.Column(list, 34).Padding = new RectOffset(0, 0, 20, 0);
-        BuildTemplate(list);
+        var template = BuildTemplate(list);
 
-        var (settings, dropdown, labels) = BuildSettings(canvas, menu);
-        menu.Init(list, settings, dropdown);
+        var (settings, settingsHeader, dropdown, labels) = BuildSettings(canvas, menu);
+        menu.Init(list, template, settings, settingsHeader, dropdown);
         return labels;
     }
 
-    private static void BuildTemplate(GameObject list)
+    private static GameObject BuildTemplate(GameObject list)
     {
         var template = list.AddChild("MenuTemplate");
         template.RectTransform.SizeDelta = new Vector2(0, 170);
+        var parts = template.AddComponent<MenuRow>();
         var button = Ui.Fill(template, "MenuBtn");
         var card = Ui.Box(button, Theme.Surface, Theme.CardRadius);
-        var tap = button.AddComponent<Button>();
-        tap.TargetGraphic = card;
+        parts.Button = button.AddComponent<Button>();
+        parts.Button.TargetGraphic = card;
         var title = Ui.Fill(button, "txtTitle");
         // Clear of the icon on the left and the chevron on the right, whichever side a script starts from.
         title.RectTransform.SizeDelta = new Vector2(-330, 0);
         title.RectTransform.AnchoredPosition = new Vector2(45, 0);
-        Ui.Label(title, "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
+        parts.Title = Ui.Label(title, "", Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
         var iconBg = Ui.Place(button, "IconBG", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(116, 116));
         Ui.Box(iconBg, Theme.SurfaceMuted, 58).RaycastTarget = false;
-        Ui.Icon(Ui.Place(button, "Icon", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(84, 84)), "");
-        Ui.Icon(Ui.Place(button, "Chevron", new Vector2(1, 0.5f), new Vector2(-70, 0), new Vector2(56, 56)), "Icons/Next");
+        parts.Icon = Ui.Icon(Ui.Place(button, "Icon", new Vector2(0, 0.5f), new Vector2(100, 0), new Vector2(84, 84)), "");
+        parts.Chevron = Ui.Icon(Ui.Place(button, "Chevron", new Vector2(1, 0.5f), new Vector2(-70, 0), new Vector2(56, 56)),
+            "Icons/Next");
         template.SetActive(false);
+        return template;
     }
 
-    private static (GameObject Panel, Dropdown Dropdown, List<Text> Labels) BuildSettings(GameObject canvas, MenuManager menu)
+    private static (GameObject Panel, Text Header, Dropdown Dropdown, List<Text> Labels) BuildSettings(GameObject canvas,
+        MenuManager menu)
     {
         var panel = Ui.Overlay(canvas, "SettingsPanel");
         var bg = Ui.Place(panel, "BG", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(920, 820));
         Ui.Box(bg, Theme.Surface, Theme.CardRadius);
-        Ui.Label(Ui.TopBand(bg, "HeaderTxt", 120, 40), "", Theme.TitleSize, Theme.Ink, bold: true);
+        var header = Ui.Label(Ui.TopBand(bg, "HeaderTxt", 120, 40), "", Theme.TitleSize, Theme.Ink, bold: true);
         Ui.CloseButton(Ui.Place(bg, "CloseBtn", new Vector2(1, 1), new Vector2(-60, -60), new Vector2(80, 80)))
             .OnClick.AddSceneListener(menu.CloseSettings);
 
@@ -85,10 +89,11 @@ public static class MenuPanel
 
         var save = Ui.PrimaryButton(Ui.Place(bg, "SaveBtn", new Vector2(0.5f, 0), new Vector2(0, 120), new Vector2(560, Theme.ButtonHeight)), "");
         save.OnClick.AddSceneListener(menu.SaveSettings);
-        var saveLabel = save.GameObject.GetChild(0).GetComponent<Text>()!;
+        // Named after their UIStrings keys, the fixed labels are relabelled with every language build.
+        var saveLabel = Ui.CaptionOf(save);
         saveLabel.GameObject.Name = "txtSave";
         languageLabel.GameObject.Name = "txtLanguage";
         panel.SetActive(false);
-        return (panel, dropdown, [saveLabel, languageLabel]);
+        return (panel, header, dropdown, [saveLabel, languageLabel]);
     }
 }

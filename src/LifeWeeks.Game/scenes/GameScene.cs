@@ -65,7 +65,7 @@ public static class GameScene
         ChannelPanel.Build(panels, tube, screen.Feature("MyTube"));
         TutorialPanel.Build(canvas, tuts, screen.FeatureButtons.Select(b => b.GameObject).ToList());
 
-        MessageBoxPanel.Build(canvas);
+        langControl.MainUI.AddRange(MessageBoxPanel.Build(canvas));
         AdsBoxPanel.Build(canvas);
         OverlayKeys.Attach(canvas);
         RightToLeft.ApplyToScene(canvas);

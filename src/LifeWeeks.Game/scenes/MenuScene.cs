@@ -19,7 +19,7 @@ public static class MenuScene
         var canvas = scene.CreateRoot("Canvas");
         canvas.RectTransform.Stretch();
         langControl.MainUI.AddRange(MenuPanel.Build(canvas, menu));
-        MessageBoxPanel.Build(canvas);
+        langControl.MainUI.AddRange(MessageBoxPanel.Build(canvas));
         OverlayKeys.Attach(canvas);
         RightToLeft.ApplyToScene(canvas);
     }

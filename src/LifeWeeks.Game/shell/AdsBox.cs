@@ -15,6 +15,9 @@ public sealed class AdsBox : Component
     private Button _adsBtn = null!;
     private Button _diamondBtn = null!;
     private Button _closeBtn = null!;
+    private Text _adsLabel = null!;
+    private Text _diamondLabel = null!;
+    private Text _loadingLabel = null!;
     private Ads _ads = new();
 
     public static AdsBox? Instance { get; private set; }
@@ -33,6 +36,13 @@ public sealed class AdsBox : Component
         _adsBtn = adsBtn;
         _diamondBtn = diamondBtn;
         _closeBtn = closeBtn;
+    }
+
+    internal void InitLabels(Text adsLabel, Text diamondLabel, Text loadingLabel)
+    {
+        _adsLabel = adsLabel;
+        _diamondLabel = diamondLabel;
+        _loadingLabel = loadingLabel;
     }
 
     protected override void Awake()
@@ -78,15 +88,15 @@ public sealed class AdsBox : Component
 
     public void Show(string adsBtnStr, string diamondBtnStr)
     {
-        LabelOf(_adsBtn).Content = adsBtnStr;
-        LabelOf(_diamondBtn).Content = diamondBtnStr;
+        _adsLabel.Content = adsBtnStr;
+        _diamondLabel.Content = diamondBtnStr;
         SetVars();
         _canvas.SetActive(true);
     }
 
     public void AdsLoading(string strLoading)
     {
-        _adsLoadingPanel.Find("LoadingTxt")!.GetComponent<Text>()!.Content = strLoading;
+        _loadingLabel.Content = strLoading;
         _adsLoadingPanel.SetActive(true);
         _adsLoadingPanel.GetComponent<Button>()!.AddOnClick(AdsLoaded);
     }
@@ -106,7 +116,4 @@ public sealed class AdsBox : Component
         _titleText.Content = _ads.Title;
         _messageText.Content = _ads.Message;
     }
-
-    // The label of the ad and diamond buttons is their second child; the first is the icon.
-    private static Text LabelOf(Button button) => button.GameObject.GetChild(1).GetComponent<Text>()!;
 }

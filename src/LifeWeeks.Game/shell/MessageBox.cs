@@ -16,6 +16,8 @@ public sealed class MessageBox : Component
     private Button _yesBtn = null!;
     private Button _noBtn = null!;
     private Button _closeBtn = null!;
+    private Text _yesLabel = null!;
+    private Text _noLabel = null!;
     private Dialog _dialog = new();
 
     /// <summary>The box of the current scene; null once that scene is gone.</summary>
@@ -36,6 +38,12 @@ public sealed class MessageBox : Component
         _yesBtn = yesBtn;
         _noBtn = noBtn;
         _closeBtn = closeBtn;
+    }
+
+    internal void InitLabels(Text yesLabel, Text noLabel)
+    {
+        _yesLabel = yesLabel;
+        _noLabel = noLabel;
     }
 
     protected override void Awake()
@@ -88,8 +96,8 @@ public sealed class MessageBox : Component
         _okBtn.GameObject.SetActive(false);
         _yesBtn.GameObject.SetActive(true);
         _noBtn.GameObject.SetActive(true);
-        LabelOf(_yesBtn).Content = yesBtnStr;
-        LabelOf(_noBtn).Content = nobtnStr;
+        _yesLabel.Content = yesBtnStr;
+        _noLabel.Content = nobtnStr;
         SetVars();
         _canvas.SetActive(true);
     }
@@ -123,7 +131,4 @@ public sealed class MessageBox : Component
         _titleText.Content = _dialog.Title;
         _messageText.Content = _dialog.Message;
     }
-
-    // The label of a yes or no button is its first child.
-    private static Text LabelOf(Button button) => button.GameObject.GetChild(0).GetComponent<Text>()!;
 }

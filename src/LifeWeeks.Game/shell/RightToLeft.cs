@@ -5,7 +5,8 @@ namespace LifeWeeks.Game;
 
 /// <summary>
 /// Right to left for a whole subtree: every child's place is mirrored across its parent, left- and
-/// right-aligned labels swap sides, directional icons point the other way and horizontal rows run backwards.
+/// right-aligned labels swap sides (the sides themselves, not where a script starts), directional icons point
+/// the other way and horizontal rows run backwards.
 /// Every scene mirrors its whole canvas through here once, when it is built (the language is fixed for a
 /// scene's life: a change reloads the scene), so panels, headers, rows and their templates are mirrored as a
 /// whole, never their text alone, and rows cloned later are born mirrored.
@@ -56,13 +57,24 @@ public static class RightToLeft
     private static void FlipContent(GameObject obj)
     {
         if (obj.GetComponent<Text>() is { } text)
-            text.Alignment = Swap(text.Alignment);
+            Mirror(text);
         if (obj.GetComponent<Image>() is { } image && DirectionalIcons.Contains(image.Sprite))
             FlipIcon(obj.RectTransform);
         if (obj.GetComponent<HorizontalLayoutGroup>() is { } row)
             row.ReverseArrangement = !row.ReverseArrangement;
         if (obj.GetComponent<GridLayoutGroup>() is { } grid)
             grid.RightToLeft = !grid.RightToLeft;
+        // The open list is made over the whole scene when it opens, so it is told rather than mirrored.
+        if (obj.GetComponent<Dropdown>() is { } dropdown)
+            dropdown.RightToLeft = !dropdown.RightToLeft;
+    }
+
+    // The sides are the English ones swapped, whatever the script: a right-aligned figure in English sits at the
+    // left edge in Arabic, its words Arabic or not.
+    private static void Mirror(Text text)
+    {
+        text.Alignment = Swap(text.Alignment);
+        text.AlignByScript = !text.AlignByScript;
     }
 
     // A mirror image of the icon as drawn: a turned arrow (a dropdown's "down") keeps pointing down.

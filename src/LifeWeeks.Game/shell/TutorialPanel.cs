@@ -49,6 +49,7 @@ public static class TutorialPanel
         close.OnClick.AddSceneListener(tuts.CloseTuts);
 
         tuts.Init(container, menuBG, box.RectTransform, text, menuList);
+        tuts.InitButtons(Ui.CaptionOf(next), close.GameObject);
         tuts.InitTapGuard(tapGuard, TapGuardSeconds);
         container.SetActive(false);
     }

@@ -36,6 +36,8 @@ public sealed class TutsControl : Component
     private GameObject _tutsContainer = null!;
     private RectTransform _tutsBox = null!;
     private Text _tutsTxt = null!;
+    private Text _nextLabel = null!;
+    private GameObject _closeBtn = null!;
     private List<GameObject> _menuList = [];
     private List<TutsModal> _tutsList = [];
     private int _index;
@@ -54,6 +56,13 @@ public sealed class TutsControl : Component
         _tutsBox = tutsBox;
         _tutsTxt = tutsTxt;
         _menuList = menuList.ToList();
+    }
+
+    /// <summary>The next button's label and the close button, which stays hidden through the very first tutorial.</summary>
+    internal void InitButtons(Text nextLabel, GameObject closeBtn)
+    {
+        _nextLabel = nextLabel;
+        _closeBtn = closeBtn;
     }
 
     /// <summary>The layer that takes taps for a moment after the overlay closes.</summary>
@@ -93,11 +102,11 @@ public sealed class TutsControl : Component
             yield break;
         MenuTuts();
         _tutsContainer.SetActive(true);
-        NextLabel().Content = _lang.UIStrings["txtNext"];
+        _nextLabel.Content = _lang.UIStrings["txtNext"];
         var prefs = Platform.Preferences;
         if (!prefs.HasKey(FirstOpenKey))
         {
-            _tutsContainer.Find("CloseBtn")!.SetActive(false);
+            _closeBtn.SetActive(false);
             prefs.SetFloat(FirstOpenKey, 0);
         }
     }
@@ -152,8 +161,6 @@ public sealed class TutsControl : Component
         _descID = 0;
         return true;
     }
-
-    private Text NextLabel() => _tutsContainer.Find("btnNext")!.GetChild(0).GetComponent<Text>()!;
 
     /// <summary>Places the object's pivot on a canvas point, whatever its parent and anchors.</summary>
     private static void MoveTo(RectTransform rect, Vector2 world)

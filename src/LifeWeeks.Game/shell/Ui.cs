@@ -138,6 +138,12 @@ public static class Ui
         return button;
     }
 
+    /// <summary>A button's own label: the child "txtTitle" that <see cref="Button(GameObject, string, Color, Color, float)"/>
+    /// and the boxes' buttons give it.</summary>
+    public static Text CaptionOf(Button button) =>
+        button.GameObject.FindChild("txtTitle")?.GetComponent<Text>()
+        ?? throw new InvalidOperationException($"Button '{button.GameObject.Name}' has no label of its own.");
+
     /// <summary>Makes the object a button whose face is a rounded box; the caller puts its icon and label on it.</summary>
     public static Button Face(GameObject obj, Color color, float radius = Theme.ButtonRadius)
     {

@@ -34,7 +34,7 @@ public class SupportPanelTests
         using var host = Start(db => db.playerStats.money = money);
         host.Tap(SupportButton);
 
-        Assert.Equal("1", host.Get<InputField>(Entry).Content);
+        Assert.Equal("1", Parts(host).Entry.Content);
         Assert.Equal(shown, Money(host));
     }
 
@@ -69,11 +69,11 @@ public class SupportPanelTests
         EnterDiamonds(host, "3");
         Assert.Equal("$450", Money(host));
 
-        host.Tap(ConvertButton);
+        PartTaps.Tap(host, Parts(host).Convert);
 
         var record = Stored(host);
         Assert.Equal((2, 500_450f), (record.Diamonds, record.playerStats.money));
-        Assert.Equal("1", host.Get<InputField>(Entry).Content);
+        Assert.Equal("1", Parts(host).Entry.Content);
         Assert.Equal("$150", Money(host));
         Assert.Equal("2", Diamonds(host));
         Assert.Equal("$500,450", host.Get<Text>("Canvas/StatusBar/txtMoney").Content);
@@ -94,7 +94,7 @@ public class SupportPanelTests
         EnterDiamonds(host, entry);
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
 
-        host.Tap(ConvertButton);
+        PartTaps.Tap(host, Parts(host).Convert);
 
         var record = Stored(host);
         Assert.Equal((diamondsAfter, moneyAfter), (record.Diamonds, record.playerStats.money));
@@ -104,7 +104,7 @@ public class SupportPanelTests
             return;
         Assert.Equal(("Error", "Insufficient diamonds."), (MessageBox.Instance.ShownTitle, MessageBox.Instance.ShownMessage));
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
-        Assert.Equal(entry, host.Get<InputField>(Entry).Content);
+        Assert.Equal(entry, Parts(host).Entry.Content);
     }
 
     [Theory]
@@ -120,14 +120,14 @@ public class SupportPanelTests
         });
         host.Tap(SupportButton);
         EnterDiamonds(host, entry);
-        Assert.Equal(entry, host.Get<InputField>(Entry).Content);
+        Assert.Equal(entry, Parts(host).Entry.Content);
         Assert.Equal("$0", Money(host));
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
 
-        host.Tap(ConvertButton);
+        PartTaps.Tap(host, Parts(host).Convert);
 
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
-        Assert.Equal("1", host.Get<InputField>(Entry).Content);
+        Assert.Equal("1", Parts(host).Entry.Content);
         Assert.Equal("$150", Money(host));
         Assert.False(MessageBox.Instance!.IsShown);
     }
@@ -148,7 +148,7 @@ public class SupportPanelTests
             db.Diamonds = 7;
         });
 
-        host.Tap(ConvertButton);
+        PartTaps.Tap(host, Parts(host).Convert);
 
         var record = Stored(host);
         Assert.Equal((6, 2_000_200f), (record.Diamonds, record.playerStats.money));
@@ -167,7 +167,7 @@ public class SupportPanelTests
         Assert.True(host.Find(Panel).ActiveSelf);
         Assert.Equal("Support", host.Get<Text>(Card + "/Header/HeaderTxt").Content);
         Assert.Equal("10", Diamonds(host));
-        Assert.Equal(("1", "$100"), (host.Get<InputField>(Entry).Content, Money(host)));
+        Assert.Equal(("1", "$100"), (Parts(host).Entry.Content, Money(host)));
         Assert.Equal(["screen_event"], host.Fakes.Analytics.Events);
         Assert.Equal(1, Stored(host).playerStats.week);
     }
@@ -179,7 +179,7 @@ public class SupportPanelTests
         host.Fakes.Ads.MakeRewardedVideoAvailable();
         host.Tap(SupportButton);
 
-        host.Tap(WatchAdsButton);
+        PartTaps.Tap(host, Parts(host).WatchAds);
         host.Frame(2);
 
         Assert.Equal(["rewarded_support"], host.Fakes.Ads.RewardedShows);
@@ -200,17 +200,20 @@ public class SupportPanelTests
         Assert.False(host.Find(Panel).ActiveSelf);
     }
 
+    // The panel's card carries the parts its control fills and reads.
+    private static SupportCard Parts(HeadlessHost host) => host.Get<SupportCard>(Card);
+
     private static void EnterDiamonds(HeadlessHost host, string text)
     {
-        host.Tap(Entry);
-        var field = host.Get<InputField>(Entry);
+        var field = Parts(host).Entry;
+        PartTaps.Tap(host, field);
         while (field.Content.Length > 0)
             host.Press(Key.Backspace);
         host.Type(text);
         host.Press(Key.Enter);
     }
 
-    private static string Money(HeadlessHost host) => host.Get<Text>(MoneyText).Content;
+    private static string Money(HeadlessHost host) => Parts(host).Money.Content;
 
-    private static string Diamonds(HeadlessHost host) => host.Get<Text>(Body + "/Balance/diamondTxt").Content;
+    private static string Diamonds(HeadlessHost host) => Parts(host).Diamonds.Content;
 }

@@ -5,16 +5,13 @@ using LifeWeeks.Tests.Render;
 using SkiaSharp;
 using Xunit;
 using static LifeWeeks.Tests.Core.GameSceneFixture;
+using static LifeWeeks.Tests.Core.LifeScene;
 
 namespace LifeWeeks.Tests.Core;
 
 /// <summary>Pictures of the life panel and its choosers, drawn from the real scene.</summary>
 public class LifePanelRenderTests
 {
-    private const string Panel = "Canvas/Panels/LifePanel";
-    private const string Categories = Panel + "/BG/Body/LifeOptions/LifeOptionList";
-    private const string Chooser = Panel + "/SelectOptionPanel/BG/Body";
-
     private static readonly SKColor Grey = new(0x80, 0x80, 0x80);
 
     private static SKBitmap RenderAndSave(HeadlessHost host, string file)
@@ -26,9 +23,9 @@ public class LifePanelRenderTests
     }
 
     // Left of the label, inside the button's rounded body.
-    private static SKColor ButtonBody(HeadlessHost host, SKBitmap bitmap, string button)
+    private static SKColor ButtonBody(SKBitmap bitmap, Button button)
     {
-        var centre = host.Find(button).RectTransform.WorldCenter;
+        var centre = button.GameObject.RectTransform.WorldCenter;
         return RenderFixture.At(bitmap, centre.X - 118, centre.Y);
     }
 
@@ -36,28 +33,26 @@ public class LifePanelRenderTests
     public void ThePanelDrawsEveryIconAndItsSelectButtons()
     {
         using var host = Start(db => db.playerStats.money = 200_000);
-        host.Tap("Canvas/FeatureGrid/btnLife");
+        host.Tap(LifeButton);
         using var bitmap = RenderAndSave(host, "life-panel.png");
 
         Assert.DoesNotContain(host.Fakes.Log.Warnings, line => line.Contains("Image", StringComparison.Ordinal));
-        Assert.True(PixelChecks.Near(ButtonBody(host, bitmap, Categories + "/Option0/btnControl"), ToSk(Theme.Primary)));
+        Assert.True(PixelChecks.Near(ButtonBody(bitmap, Category(host, House).Control), ToSk(Theme.Primary)));
     }
 
     [Theory]
-    [InlineData(0, "OptionDetailPanel/OptionSelectDetailList", "life-chooser-houses.png")]
-    [InlineData(1, "OptionDetailPanel/OptionSelectDetailList", "life-chooser-cars.png")]
-    [InlineData(2, "OptionSelect/OptionSelectList", "life-chooser-food.png")]
-    public void TheChooserGreysTheCurrentChoiceAndShowsTheOthersGreen(int category, string list, string file)
+    [InlineData(House, "life-chooser-houses.png")]
+    [InlineData(Car, "life-chooser-cars.png")]
+    [InlineData(Food, "life-chooser-food.png")]
+    public void TheChooserGreysTheCurrentChoiceAndShowsTheOthersGreen(int category, string file)
     {
         using var host = Start(db => db.playerStats.money = 200_000);
-        host.Tap("Canvas/FeatureGrid/btnLife");
-        host.Tap(Categories + "/Option" + category + "/btnControl");
+        OpenChooser(host, category);
         using var bitmap = RenderAndSave(host, file);
 
         Assert.DoesNotContain(host.Fakes.Log.Warnings, line => line.Contains("Image", StringComparison.Ordinal));
-        var rows = Chooser + "/" + list;
-        Assert.True(PixelChecks.Near(ButtonBody(host, bitmap, rows + "/Option0/btnControl"), Grey));
-        Assert.True(PixelChecks.Near(ButtonBody(host, bitmap, rows + "/Option1/btnControl"), ToSk(Theme.Good)));
+        Assert.True(PixelChecks.Near(ButtonBody(bitmap, Option(host, category, 0).Control), Grey));
+        Assert.True(PixelChecks.Near(ButtonBody(bitmap, Option(host, category, 1).Control), ToSk(Theme.Good)));
     }
 
     private static SKColor ToSk(Color color) =>

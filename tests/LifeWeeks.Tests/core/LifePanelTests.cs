@@ -3,19 +3,12 @@ using LifeWeeks.Engine;
 using LifeWeeks.Game;
 using Xunit;
 using static LifeWeeks.Tests.Core.GameSceneFixture;
+using static LifeWeeks.Tests.Core.LifeScene;
 
 namespace LifeWeeks.Tests.Core;
 
 public class LifePanelTests
 {
-    private const string LifeButton = "Canvas/FeatureGrid/btnLife";
-    private const string Panel = "Canvas/Panels/LifePanel";
-    private const string Categories = Panel + "/BG/Body/LifeOptions/LifeOptionList";
-    private const string Chooser = Panel + "/SelectOptionPanel";
-    private const string DetailList = Chooser + "/BG/Body/OptionDetailPanel/OptionSelectDetailList";
-    private const string SimpleList = Chooser + "/BG/Body/OptionSelect/OptionSelectList";
-    private const int House = 0, Car = 1, Food = 2, Insurance = 3;
-
     private static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1);
 
     /// <summary>A saved game with the given money and, optionally, a house or car other than the first.</summary>
@@ -34,25 +27,9 @@ public class LifePanelTests
         db.playerStats.totalMoneyExp = db.lifeStats.Sum(s => s.moneyExp);
     }
 
-    private static string ListOf(int category) => category <= Car ? DetailList : SimpleList;
-
-    private static string OptionRow(int category, int row) => ListOf(category) + "/Option" + row;
-
-    private static void OpenChooser(HeadlessHost host, int category)
-    {
-        host.Tap(LifeButton);
-        host.Tap(Categories + "/Option" + category + "/btnControl");
-    }
-
-    private static void Pick(HeadlessHost host, int category, int row)
-    {
-        OpenChooser(host, category);
-        host.Tap(OptionRow(category, row) + "/btnControl");
-    }
-
     private static string Label(HeadlessHost host, string path) => host.Get<Text>(path).Content;
 
-    private static string ButtonLabel(HeadlessHost host, string row) => Label(host, row + "/btnControl/txtTitle");
+    private static string ButtonLabel(HeadlessHost host, int category, int row) => Option(host, category, row).ControlLabel.Content;
 
     private static LangTable LifeStrings(HeadlessHost host) => Lang(host).LifeStrings;
 
@@ -79,12 +56,12 @@ public class LifePanelTests
         var costs = new[] { "$100", "$0", "$70", "$0", "$0" };
         for (var i = 0; i < 5; i++)
         {
-            var row = Categories + "/Option" + i;
-            Assert.Equal(life[names[i]], Label(host, row + "/txtTitle"));
-            Assert.Equal(costs[i], Label(host, row + "/txtCost"));
-            Assert.Equal(life["strSelect"], ButtonLabel(host, row));
+            var row = Category(host, i);
+            Assert.Equal(life[names[i]], row.Title.Content);
+            Assert.Equal(costs[i], row.Cost.Content);
+            Assert.Equal(life["strSelect"], row.ControlLabel.Content);
         }
-        Assert.Equal("LifeIcons/Houses/0", host.Get<Image>(Categories + "/Option0/IconHolder/Icon").Sprite);
+        Assert.Equal("LifeIcons/Houses/0", Category(host, House).Icon.Sprite);
         Assert.Equal(life["strTotal"] + ":", Label(host, Panel + "/BG/Body/TotalCost/totalCostStr"));
         Assert.Equal("$170/" + General(host, "strWeek"), Label(host, Panel + "/BG/Body/TotalCost/totalCostTxt"));
     }
@@ -110,12 +87,12 @@ public class LifePanelTests
         Assert.False(host.Find(SimpleList).ActiveInHierarchy);
         Assert.Equal(life["strHouse"], Label(host, Chooser + "/BG/Header/HeaderTxt"));
         Assert.Equal(11, host.Find(DetailList).ChildCount);
-        var row = OptionRow(House, 1);
-        Assert.Equal("LifeIcons/Houses/1", host.Get<Image>(row + "/IconHolder/Icon").Sprite);
-        Assert.Equal(life["strHouse2"], Label(host, row + "/txtTitle"));
-        Assert.Equal("$250/" + General(host, "strWeek"), Label(host, row + "/txtCost"));
-        Assert.Equal("$50,000", Label(host, row + "/IconHolder/PriceTag/txtPrice"));
-        Assert.Equal("$25,000,000", Label(host, OptionRow(House, 9) + "/IconHolder/PriceTag/txtPrice"));
+        var row = Option(host, House, 1);
+        Assert.Equal("LifeIcons/Houses/1", row.Icon.Sprite);
+        Assert.Equal(life["strHouse2"], row.Title.Content);
+        Assert.Equal("$250/" + General(host, "strWeek"), row.Cost.Content);
+        Assert.Equal("$50,000", row.Price!.Content);
+        Assert.Equal("$25,000,000", Option(host, House, 9).Price!.Content);
     }
 
     [Fact]
@@ -127,9 +104,12 @@ public class LifePanelTests
         Assert.True(host.Find(SimpleList).ActiveInHierarchy);
         Assert.False(host.Find(Chooser + "/BG/Body/OptionDetailPanel").ActiveSelf);
         Assert.Equal(6, host.Find(SimpleList).ChildCount);
-        Assert.Equal("LifeIcons/LuxRestaurant", host.Get<Image>(OptionRow(Food, 4) + "/IconHolder/Icon").Sprite);
-        Assert.Equal("$3,000/" + General(host, "strWeek"), Label(host, OptionRow(Food, 4) + "/txtCost"));
-        Assert.Equal(1, host.Find(OptionRow(Food, 4) + "/IconHolder").ChildCount);
+        var row = Option(host, Food, 4);
+        Assert.Equal("LifeIcons/LuxRestaurant", row.Icon.Sprite);
+        Assert.Equal("$3,000/" + General(host, "strWeek"), row.Cost.Content);
+        // No price tag: the picture is alone in its disc.
+        Assert.Null(row.Price);
+        Assert.Equal(1, row.Icon.GameObject.Parent!.ChildCount);
     }
 
     [Fact]
@@ -138,17 +118,17 @@ public class LifePanelTests
         using var host = StartWith(1_000_000, Car, 3);
         var life = LifeStrings(host);
         OpenChooser(host, Car);
-        var selected = OptionRow(Car, 3);
-        var other = OptionRow(Car, 1);
+        var selected = Option(host, Car, 3);
+        var other = Option(host, Car, 1);
 
-        Assert.Equal(life["strSelected"], ButtonLabel(host, selected));
-        Assert.Equal(Grey, host.Get<Image>(selected + "/btnControl").Color);
-        Assert.Equal(0, host.Get<Button>(selected + "/btnControl").OnClick.CodeBoundCount);
-        Assert.Equal(life["strSelect"], ButtonLabel(host, other));
-        Assert.NotEqual(Grey, host.Get<Image>(other + "/btnControl").Color);
+        Assert.Equal(life["strSelected"], selected.ControlLabel.Content);
+        Assert.Equal(Grey, selected.Control.TargetGraphic!.Color);
+        Assert.Equal(0, selected.Control.OnClick.CodeBoundCount);
+        Assert.Equal(life["strSelect"], other.ControlLabel.Content);
+        Assert.NotEqual(Grey, other.Control.TargetGraphic!.Color);
 
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
-        host.Tap(selected + "/btnControl");
+        PartTaps.Tap(host, selected.Control);
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
         Assert.False(MessageBox.Instance!.IsShown);
     }
@@ -185,9 +165,9 @@ public class LifePanelTests
         Assert.Equal(NumberFormat.Money(expected), Label(host, "Canvas/StatusBar/txtMoney"));
 
         host.Tap(Box + "/okBtn");
-        Assert.Equal(life["strSelected"], ButtonLabel(host, OptionRow(category, to)));
-        Assert.Equal(life["strSelect"], ButtonLabel(host, OptionRow(category, from)));
-        Assert.Equal("$" + option.OptionCost, Label(host, Categories + "/Option" + category + "/txtCost"));
+        Assert.Equal(life["strSelected"], ButtonLabel(host, category, to));
+        Assert.Equal(life["strSelect"], ButtonLabel(host, category, from));
+        Assert.Equal("$" + option.OptionCost, Category(host, category).Cost.Content);
     }
 
     public static TheoryData<string, float, int, int, int> Refusals => new()
@@ -217,7 +197,7 @@ public class LifePanelTests
         Assert.Equal(life["strNoMoney"] + ": " + title, MessageBox.Instance.ShownMessage);
 
         host.Tap(Box + "/okBtn");
-        Assert.Equal(life["strSelected"], ButtonLabel(host, OptionRow(category, from)));
+        Assert.Equal(life["strSelected"], ButtonLabel(host, category, from));
     }
 
     [Fact]
@@ -234,7 +214,7 @@ public class LifePanelTests
             (db.lifeStats[Food].selectedName, db.lifeStats[Food].selectedID, db.lifeStats[Food].healthEffect,
                 db.lifeStats[Food].moraleEffect, db.lifeStats[Food].moneyExp));
         Assert.Equal("$3100/" + General(host, "strWeek"), Label(host, Panel + "/BG/Body/TotalCost/totalCostTxt"));
-        Assert.Equal("$3000", Label(host, Categories + "/Option2/txtCost"));
+        Assert.Equal("$3000", Category(host, Food).Cost.Content);
 
         host.Tap(Chooser + "/BG/Header/CloseBtn");
         host.Tap(Panel + "/BG/Header/CloseBtn");
@@ -266,7 +246,7 @@ public class LifePanelTests
         elsewhere.playerStats.money = 60_000;
         elsewhere.Diamonds = 99;
         Store(host, elsewhere);
-        host.Tap(OptionRow(House, 1) + "/btnControl");
+        PartTaps.Tap(host, Option(host, House, 1).Control);
 
         var db = Stored(host);
         Assert.Equal((17_500f, 99, 1), (db.playerStats.money, db.Diamonds, db.lifeStats[House].selectedID));
@@ -282,12 +262,12 @@ public class LifePanelTests
         Choose(elsewhere, House, 1);
         elsewhere.playerStats.money = 157_500;
         Store(host, elsewhere);
-        host.Tap(OptionRow(House, 1) + "/btnControl");
+        PartTaps.Tap(host, Option(host, House, 1).Control);
 
         var db = Stored(host);
         Assert.Equal((157_500f, 1), (db.playerStats.money, db.lifeStats[House].selectedID));
         Assert.False(MessageBox.Instance!.IsShown);
-        Assert.Equal(LifeStrings(host)["strSelected"], ButtonLabel(host, OptionRow(House, 1)));
+        Assert.Equal(LifeStrings(host)["strSelected"], ButtonLabel(host, House, 1));
     }
 
     [Fact]
@@ -296,7 +276,7 @@ public class LifePanelTests
         using var host = StartWith(50_000);
         OpenChooser(host, House);
         host.Fakes.Preferences.SetString(RecordStore.Key, "{ not a record");
-        host.Tap(OptionRow(House, 1) + "/btnControl");
+        PartTaps.Tap(host, Option(host, House, 1).Control);
 
         Assert.Equal("{ not a record", host.Fakes.Preferences.GetString(RecordStore.Key));
         Assert.True(MessageBox.Instance!.IsShown);
@@ -314,17 +294,16 @@ public class LifePanelTests
             db.lifeStats.RemoveRange(2, 3);
         });
         host.Tap(LifeButton);
-        Assert.Equal("$0", Label(host, Categories + "/Option4/txtCost"));
+        Assert.Equal("$0", Category(host, Maid).Cost.Content);
 
-        host.Tap(Categories + "/Option2/btnControl");
-        Assert.DoesNotContain(host.Find(SimpleList).Children.Skip(1),
-            row => ButtonLabel(host, row.Path) == LifeStrings(host)["strSelected"]);
-        host.Tap(OptionRow(Food, 1) + "/btnControl");
+        PartTaps.Tap(host, Category(host, Food).Control);
+        Assert.DoesNotContain(Options(host, Food), row => row.ControlLabel.Content == LifeStrings(host)["strSelected"]);
+        PartTaps.Tap(host, Option(host, Food, 1).Control);
         Assert.Equal(2, Stored(host).lifeStats.Count);
         host.Tap(Chooser + "/BG/Header/CloseBtn");
 
-        host.Tap(Categories + "/Option0/btnControl");
-        host.Tap(OptionRow(House, 1) + "/btnControl");
+        PartTaps.Tap(host, Category(host, House).Control);
+        PartTaps.Tap(host, Option(host, House, 1).Control);
         Assert.Equal((0f, 1), (Stored(host).playerStats.money, Stored(host).lifeStats[House].selectedID));
     }
 
@@ -357,7 +336,7 @@ public class LifePanelTests
         Assert.False(host.Find(Chooser + "/BG/Body/OptionDetailPanel").ActiveSelf);
         Assert.False(host.Find(SimpleList).ActiveSelf);
 
-        host.Tap(Categories + "/Option3/btnControl");
+        PartTaps.Tap(host, Category(host, Insurance).Control);
         Assert.True(host.Find(SimpleList).ActiveInHierarchy);
         Assert.Equal(4, host.Find(SimpleList).ChildCount);
         host.Tap(Chooser + "/BG/Header/CloseBtn");
@@ -372,6 +351,6 @@ public class LifePanelTests
     {
         using var host = Start(db => db.playerStats.money = 5000, langId: "DE");
         OpenChooser(host, House);
-        Assert.Equal("$50.000", Label(host, OptionRow(House, 1) + "/IconHolder/PriceTag/txtPrice"));
+        Assert.Equal("$50.000", Option(host, House, 1).Price!.Content);
     }
 }

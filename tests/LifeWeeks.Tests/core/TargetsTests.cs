@@ -121,7 +121,7 @@ public class TargetsTests
         var stored = Stored(host).Tasks;
         Assert.Equal(reached, stored[5].isSuccess);
         Assert.False(stored[6].isSuccess);
-        Assert.Equal(reached, RowButton(host, 5).ActiveSelf);
+        Assert.Equal(reached, RowButton(host, 5).GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -253,7 +253,7 @@ public class TargetsTests
         var stored = Stored(host);
         Assert.Equal(10, stored.Diamonds);
         Assert.Equal(6, stored.Tasks.Count);
-        Assert.Equal(6, Rows(host).Count(r => r.ActiveSelf));
+        Assert.Equal(6, Rows(host).Count(r => r.GameObject.ActiveSelf));
     }
 
     [Fact]
@@ -282,12 +282,10 @@ public class TargetsTests
         Assert.False(host.Find(Grid + "/TargetsTemplate").ActiveSelf);
         var rows = Rows(host);
         Assert.Equal(7, rows.Count);
-        Assert.All(rows, r => Assert.True(r.ActiveSelf));
-        Assert.Equal(TaskCatalogue.Tasks().Select(t => lang.TargetsString[t.TaskName]),
-            rows.Select(r => r.Find("txtTitle")!.GetComponent<Text>()!.Content));
-        Assert.Equal(["10", "50", "50", "100", "100", "250", "500"],
-            rows.Select(r => r.Find("Award/RewardAmount")!.GetComponent<Text>()!.Content));
-        Assert.All(Enumerable.Range(0, 7), i => Assert.False(RowButton(host, i).ActiveSelf));
+        Assert.All(rows, r => Assert.True(r.GameObject.ActiveSelf));
+        Assert.Equal(TaskCatalogue.Tasks().Select(t => lang.TargetsString[t.TaskName]), rows.Select(r => r.Title.Content));
+        Assert.Equal(["10", "50", "50", "100", "100", "250", "500"], rows.Select(r => r.Reward.Content));
+        Assert.All(rows, r => Assert.False(r.Control.GameObject.ActiveSelf));
     }
 
     [Fact]
@@ -301,13 +299,13 @@ public class TargetsTests
         });
         host.Tap(OpenButton);
 
-        var collect = RowButton(host, 0).GetComponent<Button>()!;
+        var collect = RowButton(host, 0);
         Assert.True(collect.GameObject.ActiveSelf);
         Assert.Equal(TargetText(host, "strCollect"), ButtonLabel(host, 0));
         Assert.NotEqual(Grey, collect.TargetGraphic!.Color);
         Assert.Equal(1, collect.OnClick.CodeBoundCount);
 
-        var collected = RowButton(host, 1).GetComponent<Button>()!;
+        var collected = RowButton(host, 1);
         Assert.True(collected.GameObject.ActiveSelf);
         Assert.Equal(TargetText(host, "strCollected"), ButtonLabel(host, 1));
         Assert.Equal(Grey, collected.TargetGraphic!.Color);
@@ -352,17 +350,16 @@ public class TargetsTests
 
     private static TaskControl Tasks(HeadlessHost host) => host.Get<TaskControl>("GameManager");
 
-    private static List<GameObject> Rows(HeadlessHost host) =>
-        host.Find(Grid).Children.Where(c => c.Name.StartsWith("TargetsTemplate") && c.Name != "TargetsTemplate").ToList();
+    private static List<TargetRow> Rows(HeadlessHost host) =>
+        host.Find(Grid).Children.Where(c => c.Name.StartsWith("TargetsTemplate") && c.Name != "TargetsTemplate")
+            .Select(RowList.PartsOf<TargetRow>).ToList();
 
     // A row's button is tapped where it shows.
-    private static Component? TapRow(HeadlessHost host, int index) =>
-        host.TapAt(RowButton(host, index).RectTransform.WorldCenter);
+    private static Component? TapRow(HeadlessHost host, int index) => PartTaps.Tap(host, RowButton(host, index));
 
-    private static GameObject RowButton(HeadlessHost host, int index) => Rows(host)[index].Find("Award/btnControl")!;
+    private static Button RowButton(HeadlessHost host, int index) => Rows(host)[index].Control;
 
-    private static string ButtonLabel(HeadlessHost host, int index) =>
-        RowButton(host, index).GetChild(0).GetComponent<Text>()!.Content;
+    private static string ButtonLabel(HeadlessHost host, int index) => Rows(host)[index].ControlLabel.Content;
 
     private static string TargetText(HeadlessHost host, string key) => Lang(host).TargetsString[key];
 

@@ -56,14 +56,22 @@ public sealed class QuickInputTests
         Assert.Equal(10, clicks);
     }
 
+    // Letters only come with Control held: the field shortcuts. Other keys come either way.
     [Theory]
-    [InlineData(KeyboardKey.Enter, Key.Enter)]
-    [InlineData(KeyboardKey.KpEnter, Key.Enter)]
-    [InlineData(KeyboardKey.Escape, Key.Escape)]
-    [InlineData(KeyboardKey.Backspace, Key.Backspace)]
-    [InlineData(KeyboardKey.A, null)]
-    public void QueuedKeysMapToTheGamesKeys(KeyboardKey raylib, Key? expected) =>
-        Assert.Equal(expected, GameWindow.KeyOf(raylib));
+    [InlineData(KeyboardKey.Enter, KeyModifiers.None, Key.Enter)]
+    [InlineData(KeyboardKey.KpEnter, KeyModifiers.None, Key.Enter)]
+    [InlineData(KeyboardKey.Escape, KeyModifiers.None, Key.Escape)]
+    [InlineData(KeyboardKey.Backspace, KeyModifiers.None, Key.Backspace)]
+    [InlineData(KeyboardKey.Left, KeyModifiers.Control, Key.Left)]
+    [InlineData(KeyboardKey.A, KeyModifiers.None, null)]
+    [InlineData(KeyboardKey.A, KeyModifiers.Control, Key.A)]
+    [InlineData(KeyboardKey.C, KeyModifiers.Control, Key.C)]
+    [InlineData(KeyboardKey.X, KeyModifiers.Control, Key.X)]
+    [InlineData(KeyboardKey.V, KeyModifiers.Control, Key.V)]
+    [InlineData(KeyboardKey.V, KeyModifiers.None, null)]
+    [InlineData(KeyboardKey.Z, KeyModifiers.Control, null)]
+    public void QueuedKeysMapToTheGamesKeys(KeyboardKey raylib, KeyModifiers modifiers, Key? expected) =>
+        Assert.Equal(expected, GameWindow.KeyOf(raylib, modifiers));
 
     private static string Name(InputEvent input) => input switch
     {

@@ -37,6 +37,41 @@ public class DropdownTests
         Assert.False(dropdown.CaptionImage.Enabled);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RightToLeftListRowsStartFromTheRightImageThenText(bool rightToLeft)
+    {
+        using var host = new HeadlessHost();
+        host.Load("S", scene =>
+        {
+            var box = TestUi.Box(TestUi.Canvas(scene), "Lang", 100, 1500, 800, 120);
+            box.AddComponent<Image>();
+            var dropdown = box.AddComponent<Dropdown>();
+            dropdown.RightToLeft = rightToLeft;
+            dropdown.AddOptions([new DropdownOption("English", "FlagIcons/EN"), new DropdownOption("عربي", "FlagIcons/AR")]);
+        });
+        host.Frame();
+        host.Tap("Canvas/Lang");
+        LayoutSystem.Run(host.Scene);
+
+        foreach (var row in host.Find("Dropdown List/List/Content").Children)
+        {
+            var image = row.Find("Item Image")!.RectTransform.WorldCenter.X;
+            var label = row.Find("Item Label")!;
+            var text = label.GetComponent<Text>()!;
+            var beyondImage = rightToLeft ? label.RectTransform.WorldCenter.X < image : label.RectTransform.WorldCenter.X > image;
+            Assert.True(beyondImage, "the name follows the image");
+            Assert.Equal(rightToLeft ? TextAnchor.MiddleRight : TextAnchor.MiddleLeft, text.Alignment);
+            Assert.False(text.AlignByScript);
+        }
+        // Mirrored across the list: the image sits as far in from the right as it does from the left.
+        var list = host.Find("Dropdown List/List").RectTransform.WorldCorners();
+        var first = host.Find("Dropdown List/List/Content/Item 0/Item Image")!.RectTransform.WorldCenter.X;
+        var inset = rightToLeft ? list.Max(c => c.X) - first : first - list.Min(c => c.X);
+        Assert.Equal(20 + 120 * 0.35f, inset, 1);
+    }
+
     [Fact]
     public void TappingBesideTheOpenListClosesItWithoutAChange()
     {

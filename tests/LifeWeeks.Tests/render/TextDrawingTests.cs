@@ -86,6 +86,24 @@ public sealed class TextDrawingTests
         Assert.InRange(bounds.Top, expectedY - 1, expectedY + 1);
     }
 
+    // A left anchor means where the script starts unless the label's sides are fixed, as in a mirrored layout.
+    [Theory]
+    [InlineData("Week: 2", true, 0)]
+    [InlineData("Week: 2", false, 0)]
+    [InlineData("أسبوع: 2", true, 2)]
+    [InlineData("أسبوع: 2", false, 0)]
+    public void ALeftAnchoredLabelStartsWhereItsScriptStartsUnlessTold(string content, bool byScript, int column)
+    {
+        var fixture = WhiteFixture();
+        var text = fixture.AddLabel("label", content, Center, new Vector2(600, 100), 40);
+        text.Alignment = TextAnchor.MiddleLeft;
+        text.AlignByScript = byScript;
+        var bounds = Layout(fixture, text).Bounds;
+
+        var expectedX = column * (600 - bounds.Width) / 2;
+        Assert.InRange(bounds.Left, expectedX - 1, expectedX + 1);
+    }
+
     [Fact]
     public void WrappedTextBreaksIntoLinesAndLineBreaksAreKept()
     {
@@ -152,6 +170,7 @@ public sealed class TextDrawingTests
             Assert.Null(CaretInk(unfocused, fixture, label));
 
         field.Focus();
+        field.PlaceCaret(int.MaxValue);
         Assert.True(field.CaretVisible);
         using var focused = fixture.RenderAndSave("caret.png");
         var caret = CaretInk(focused, fixture, label);
@@ -161,6 +180,38 @@ public sealed class TextDrawingTests
         field.PlaceCaret(0);
         using var atStart = fixture.Render();
         Assert.True(PixelChecks.InkBox(atStart, PixelChecks.PixelRect(240, 930, 6, 60), SKColors.White) != null, "caret at the left edge");
+    }
+
+    [Theory]
+    [InlineData("Ada Lovelace", "selection.png")]
+    [InlineData("قناتي الجديدة", "selection-arabic.png")]
+    public void FocusHighlightsTheWholeTextUntilTheCaretMovesOrTheEditEnds(string content, string picture)
+    {
+        var fixture = WhiteFixture();
+        var field = fixture.AddBox("field", Center, new Vector2(600, 100), Color.White).GameObject.AddComponent<InputField>();
+        var label = fixture.AddLabel("label", "", Center, new Vector2(600, 100), 48);
+        label.Alignment = TextAnchor.MiddleLeft;
+        field.TextComponent = label;
+        field.Content = content;
+        var text = Layout(fixture, label).Bounds;
+
+        field.Focus();
+        using (var selected = fixture.RenderAndSave(picture))
+        {
+            var highlight = Highlight(selected, field);
+            Assert.NotNull(highlight);
+            Assert.InRange(highlight.Value.Left, 240 + text.Left - 3, 240 + text.Left + 3);
+            Assert.InRange(highlight.Value.Right, 240 + text.Right - 3, 240 + text.Right + 3);
+            Assert.True(highlight.Value.Height > 30, "the highlight is about a line tall");
+        }
+
+        field.PlaceCaret(int.MaxValue);
+        using (var placed = fixture.Render())
+            Assert.Null(Highlight(placed, field));
+        field.SelectAll();
+        field.EndEdit();
+        using var unfocused = fixture.Render();
+        Assert.Null(Highlight(unfocused, field));
     }
 
     [Fact]
@@ -226,6 +277,24 @@ public sealed class TextDrawingTests
     }
 
     /// <summary>Ink right of the laid-out text: only the caret can be there.</summary>
+    // Pixels of the highlight's own hue, where the text's ink does not cover it.
+    private static SKRectI? Highlight(SKBitmap bitmap, InputField field)
+    {
+        var c = field.SelectionColor;
+        var expected = new SKColor((byte)(255 * (1 - c.A + c.A * c.R)), (byte)(255 * (1 - c.A + c.A * c.G)), (byte)(255 * (1 - c.A + c.A * c.B)));
+        int? left = null, right = null, top = null, bottom = null;
+        for (var y = 900; y < 1020; y++)
+            for (var x = 240; x < 840; x++)
+                if (PixelChecks.Near(bitmap.GetPixel(x, y), expected, 6))
+                {
+                    left = Math.Min(left ?? x, x);
+                    right = Math.Max(right ?? x, x + 1);
+                    top = Math.Min(top ?? y, y);
+                    bottom = Math.Max(bottom ?? y, y + 1);
+                }
+        return left == null ? null : new SKRectI(left.Value, top!.Value, right!.Value, bottom!.Value);
+    }
+
     private static SKRectI? CaretInk(SKBitmap bitmap, RenderFixture fixture, LifeWeeks.Engine.Text label)
     {
         var bounds = Layout(fixture, label).Bounds;

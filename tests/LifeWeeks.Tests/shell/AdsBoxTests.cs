@@ -1,5 +1,6 @@
 using EasyUI.Dialogs;
 using LifeWeeks.Engine;
+using LifeWeeks.Game;
 using Xunit;
 
 namespace LifeWeeks.Tests.Shell;
@@ -17,8 +18,8 @@ public class AdsBoxTests
             .SetQuestion(() => ran.Add("ad"), () => ran.Add(AdsBox.Instance!.IsShown ? "shown" : "diamond"))
             .Show("Ads", "10");
 
-        Assert.Equal("Ads", host.Find(Card + "/adsBtn").GetChild(1).GetComponent<Text>()!.Content);
-        Assert.Equal("10", host.Find(Card + "/diamondBtn").GetChild(1).GetComponent<Text>()!.Content);
+        Assert.Equal("Ads", Ui.CaptionOf(host.Get<Button>(Card + "/adsBtn")).Content);
+        Assert.Equal("10", Ui.CaptionOf(host.Get<Button>(Card + "/diamondBtn")).Content);
         host.Tap(Card + "/diamondBtn");
         Assert.Equal(["diamond"], ran);
 

@@ -27,10 +27,12 @@ public class MenuTests
 
     private static Lang Lang(HeadlessHost host) => host.Get<Lang>("MenuManager");
 
-    private static string RowTitle(HeadlessHost host, int row) =>
-        host.Find(Rows).GetChild(row + 1).Find("MenuBtn/txtTitle")!.GetComponent<Text>()!.Content;
+    // The rows on show, in order: the hidden template is left out.
+    private static MenuRow Row(HeadlessHost host, int row) => host.Scene.FindObjectsOfType<MenuRow>()[row];
 
-    private static void TapRow(HeadlessHost host, int row) => host.TapAt(host.Find(Rows).GetChild(row + 1).RectTransform.WorldCenter);
+    private static string RowTitle(HeadlessHost host, int row) => Row(host, row).Title.Content;
+
+    private static void TapRow(HeadlessHost host, int row) => PartTaps.Tap(host, Row(host, row).Button);
 
     [Theory]
     [InlineData("EN")]

@@ -1,5 +1,7 @@
 using EasyUI.Dialogs;
 using LifeWeeks.Engine;
+using LifeWeeks.Game;
+using LifeWeeks.Tests.Core;
 using Xunit;
 
 namespace LifeWeeks.Tests.Shell;
@@ -18,7 +20,7 @@ public class MessageBoxTests
             .ShowQuestion("Yes", "No");
 
         Assert.False(host.Find(Box + "/okBtn").ActiveSelf);
-        Assert.Equal("Yes", host.Find(Box + "/yesBtn").GetChild(0).GetComponent<Text>()!.Content);
+        Assert.Equal("Yes", Ui.CaptionOf(host.Get<Button>(Box + "/yesBtn")).Content);
         host.Tap(Box + "/noBtn");
         Assert.False(MessageBox.Instance.IsShown);
         Assert.Empty(ran);
@@ -68,6 +70,37 @@ public class MessageBoxTests
         host.Tap(Box + "/okBtn");
         Assert.Equal("Menu", host.Scene.Name);
     }
+
+    // The OK label of the table's "txtOK", in the menu's box (Continue without a save) and the game's.
+    [Theory]
+    [InlineData("EN", "Ok")]
+    [InlineData("TR", "Ok")]
+    [InlineData("DE", "Ok")]
+    [InlineData("RU", "Ок")]
+    [InlineData("IN", "ओके")]
+    [InlineData("AR", "حسنًا")]
+    public void TheOkButtonReadsTheTablesTextForIt(string langId, string expected)
+    {
+        using (var host = new HeadlessHost(GameScenes.Register))
+        {
+            host.Fakes.Preferences.SetString("LangID", langId);
+            host.Load(MenuScene.Name);
+            host.Frame();
+            host.TapAt(host.Find("Canvas/MenuGridList/MenuContinue").RectTransform.WorldCenter);
+            Assert.True(MessageBox.Instance!.IsShown);
+            Assert.Equal(expected, OkLabel(host));
+        }
+        using (var host = GameSceneFixture.Start(langId: langId))
+        {
+            Boxes.Show("Title", "Message");
+            host.Frame();
+            host.RenderPng(Screens.Screens.File("box-ok-" + langId));
+            Assert.Equal(expected, OkLabel(host));
+        }
+    }
+
+    private static string OkLabel(HeadlessHost host) =>
+        host.Find(Box + "/okBtn").GetChild(0).GetComponent<Text>()!.Content;
 
     [Fact]
     public void TheInstanceBelongsToItsSceneAndTheOpenBoxBlocksTheGameBehindIt()

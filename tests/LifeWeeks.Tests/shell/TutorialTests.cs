@@ -271,7 +271,7 @@ public class TutorialTests
         using var host = StartShown(langId);
         var lang = Lang(host);
         Assert.Equal(Expected(lang, 0), PageText(host));
-        Assert.Equal(lang.UIStrings["txtNext"], host.Find(NextBtn).GetChild(0).GetComponent<Text>()!.Content);
+        Assert.Equal(lang.UIStrings["txtNext"], Ui.CaptionOf(host.Get<Button>(NextBtn)).Content);
         Assert.True(host.Get<Text>(Box + "/txtTuts").RichText);
     }
 
