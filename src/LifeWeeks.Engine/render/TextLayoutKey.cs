@@ -7,6 +7,7 @@ public readonly record struct TextLayoutKey(
     float FontSize,
     float MinFontSize,
     bool Bold,
+    bool Underline,
     Color Color,
     bool Wrap,
     TextAnchor Alignment,
@@ -15,6 +16,6 @@ public readonly record struct TextLayoutKey(
     bool AlignByScript = true)
 {
     public static TextLayoutKey Of(Text text, Color color, RectF rect) => new(
-        text.Content, text.RichText, text.FontSize, text.MinFontSize, text.Bold, color, text.Wrap, text.Alignment,
+        text.Content, text.RichText, text.FontSize, text.MinFontSize, text.Bold, text.Underline, color, text.Wrap, text.Alignment,
         rect.Width, rect.Height, text.AlignByScript);
 }

@@ -127,7 +127,7 @@ public sealed class TextLayouter
                     FontFamily = FontLibrary.FamilyName(script),
                     FontSize = size,
                     FontWeight = run.Bold || key.Bold ? 700 : 400,
-                    Underline = run.Underline ? UnderlineStyle.Solid : UnderlineStyle.None,
+                    Underline = run.Underline || key.Underline ? UnderlineStyle.Solid : UnderlineStyle.None,
                     TextColor = color,
                     // A piece with its own direction is ordered on its own, as if isolated from the line around it.
                     TextDirection = isAmount ? TextDirection.LTR : TextDirection.Auto,

@@ -9,6 +9,7 @@ public sealed class Text : Graphic
     private string _content = "";
     private float _fontSize = 40;
     private bool _bold;
+    private bool _underline;
     private bool _richText = true;
     private bool _wrap = true;
     private TextAnchor _alignment = TextAnchor.MiddleCenter;
@@ -33,6 +34,13 @@ public sealed class Text : Graphic
     {
         get => _bold;
         set => Changed(ref _bold, value);
+    }
+
+    /// <summary>Underlines the whole label, rich text or not: a name the player typed is underlined and still literal.</summary>
+    public bool Underline
+    {
+        get => _underline;
+        set => Changed(ref _underline, value);
     }
 
     /// <summary>Off for text a player typed: tags are shown literally, never interpreted.</summary>

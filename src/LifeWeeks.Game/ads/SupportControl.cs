@@ -25,11 +25,16 @@ public sealed class SupportControl : FeatureControl
         _diamondInput = card.Entry;
     }
 
-    public void OpenSupportPanel() => OpenPanel(_supportPanel, Lang.UIStrings["txtSupport"], "support", () =>
+    public void OpenSupportPanel()
     {
-        Value();
-        DefaultData();
-    });
+        // Other panels' questions open it too: it comes over whatever is open.
+        _supportPanel.Overlay.SetAsLastSibling();
+        OpenPanel(_supportPanel, Lang.UIStrings["txtSupport"], "support", () =>
+        {
+            Value();
+            DefaultData();
+        });
+    }
 
     public void CloseSupportPanel() => _supportPanel.Hide();
 

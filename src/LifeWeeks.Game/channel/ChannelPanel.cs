@@ -20,8 +20,9 @@ public static class ChannelPanel
     {
         var ui = new TubeWidgets();
         var frame = PanelFrame.Build(panels, "TubePanel", "Icons/MyTube", tube.CloseTubePanel);
-        // The header shows the channel's name as the player typed it; tapping it renames the channel.
+        // The header shows the channel's name underlined, as the player typed it; tapping it renames the channel.
         frame.Header.RichText = false;
+        frame.Header.Underline = true;
         frame.Header.Wrap = false;
         frame.Header.RaycastTarget = true;
         frame.Header.GameObject.AddComponent<Button>().OnClick.AddSceneListener(tube.OpenNamePanel);
@@ -40,17 +41,20 @@ public static class ChannelPanel
     {
         var profile = Ui.Strip(body, "ProfilePanel", 10, ProfileHeight, 30, 30);
         Ui.Box(profile, ChannelPanel.IconTint, Theme.CardRadius).RaycastTarget = false;
-        ui.ProfilePanel = profile;
-        ui.SubsCount = RowParts.Line(profile, "txtSubsCount", 40, 30, 400, 130, Theme.HeaderSize, Theme.Ink, bold: true);
-        ui.TotalRevenue = RowParts.Line(profile, "TotalRevenue", 40, 130, 400, 30, Theme.BodySize, Theme.InkMuted);
+        var parts = ui.Profile = profile.AddComponent<ChannelProfile>();
+        parts.SubsCount = RowParts.Line(profile, "txtSubsCount", 40, 30, 400, 130, Theme.HeaderSize, Theme.Ink, bold: true);
+        // The revenue's pure green reads on a dark band, not on the light card.
+        var revenue = Ui.Inset(profile, "TotalRevenue", 24, 134, 392, 26);
+        Ui.Box(revenue, Theme.GraphCard, 45).RaycastTarget = false;
+        parts.TotalRevenue = RowParts.Line(revenue, "txtTotalRevenue", 22, 0, 22, 0, Theme.BodySize, Theme.GraphLabel);
         var promo = Ui.ButtonAt(profile, "PromoBtn", new Vector2(1, 0.5f), new Vector2(-200, 55), new Vector2(340, 100),
             Theme.Diamond);
         promo.OnClick.AddSceneListener(tube.OpenPromoPanel);
         var name = Ui.ButtonAt(profile, "NameBtn", new Vector2(1, 0.5f), new Vector2(-200, -62), new Vector2(340, 100),
             Theme.PrimaryDark);
         name.OnClick.AddSceneListener(tube.OpenNamePanel);
-        ui.PromoLabel = RowList.TextOf(promo.GameObject, "");
-        ui.NameLabel = RowList.TextOf(name.GameObject, "");
+        parts.PromoLabel = LabelOf(promo);
+        parts.NameLabel = LabelOf(name);
     }
 
     private static void BuildVideos(GameObject body, TubeWidgets ui)
@@ -65,12 +69,17 @@ public static class ChannelPanel
     private static GameObject VideoTemplate(GameObject list)
     {
         var row = RowParts.Row(list, "VideoItemTemplate", VideoRowHeight);
-        RowParts.SideDisc(row, RowParts.MiddleLeft, new Vector2(95, 0), 130, 130 * 0.68f, IconTint, "vidIconBG", "vidIcon");
+        var parts = row.AddComponent<VideoRow>();
+        parts.Icon = RowParts.SideDisc(row, RowParts.MiddleLeft, new Vector2(95, 0), 130, 130 * 0.68f, IconTint, "vidIconBG",
+            "vidIcon");
         var title = Ui.Inset(row, "vidTitle", 185, 28, 360, 92);
-        Ui.Literal(title, "", Theme.BodySize, Theme.Ink).Wrap = false;
-        Stars.Row(row, "Stars", new Vector2(0, 0.5f), new Vector2(185 + 125, -40), 44);
-        RowParts.Line(row, "vidViews", 680, 28, 36, 92, Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleRight, bold: true);
-        RowParts.Line(row, "vidRevenue", 680, 96, 36, 28, Theme.BodySize, Theme.Good, TextAnchor.MiddleRight, bold: true);
+        parts.Title = Ui.Literal(title, "", Theme.BodySize, Theme.Ink);
+        parts.Title.Wrap = false;
+        parts.Stars = Stars.Row(row, "Stars", new Vector2(0, 0.5f), new Vector2(185 + 125, -40), 44);
+        parts.Views = RowParts.Line(row, "vidViews", 680, 28, 36, 92, Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleRight,
+            bold: true);
+        parts.Revenue = RowParts.Line(row, "vidRevenue", 680, 96, 36, 28, Theme.BodySize, Theme.Good, TextAnchor.MiddleRight,
+            bold: true);
         row.SetActive(false);
         return row;
     }
@@ -85,8 +94,11 @@ public static class ChannelPanel
         create.OnClick.AddSceneListener(tube.OpenCreateVidPanel);
         sponsor.OnClick.AddSceneListener(tube.OpenSponsorPanel);
         withdraw.OnClick.AddSceneListener(tube.OpenWithdrawPanel);
-        ui.CreateVideoLabel = RowList.TextOf(create.GameObject, "");
-        ui.SponsorshipLabel = RowList.TextOf(sponsor.GameObject, "");
-        ui.WithdrawLabel = RowList.TextOf(withdraw.GameObject, "");
+        ui.CreateVideoLabel = LabelOf(create);
+        ui.SponsorshipLabel = LabelOf(sponsor);
+        ui.WithdrawLabel = LabelOf(withdraw);
     }
+
+    /// <summary>The label a button was built with.</summary>
+    internal static Text LabelOf(Button button) => RowList.TextOf(button.GameObject, "");
 }

@@ -40,25 +40,29 @@ public static class ChannelUpdate
         }
         if (tube.Sponsor.SponsorDuration >= 1)
             tube.Sponsor.SponsorDuration -= 1;
-        if (tube.SubsCount > SponsorThreshold && tube.SponsorOffer.SponsorDuration == 0)
+        // A count that is no number makes no offer: its price would be none either.
+        if (double.IsFinite(tube.SubsCount) && tube.SubsCount > SponsorThreshold && tube.SponsorOffer.SponsorDuration == 0)
             tube.SponsorOffer = CreateSponsorOffer(tube.SubsCount);
     }
 
-    /// <summary>One week of a video: its views fall with the square of its age.</summary>
+    /// <summary>
+    /// One week of a video: its views fall with the square of its age. Figures that were numbers stay numbers:
+    /// a damaged age below 1 counts as 1, and a sum past its type's range stops at the range's end.
+    /// </summary>
     public static void Earn(TubeModal tube, VideoModal video)
     {
         var rate = SubscriberRate(tube.SubsCount);
         var category = ChannelCatalogue.CategoryOf(video.VideoCategory);
         var k = Platform.Random.Range(0.02f, 0.04f);
-        var w = video.VideoWeek;
+        var w = Math.Max(1, video.VideoWeek);
         video.VideoWeek = w + 1;
-        var views = tube.SubsCount * k / w / w * video.VideoQuality * category.CatPopularity;
+        var views = Views(tube.SubsCount * k / w / w * video.VideoQuality * category.CatPopularity);
         var factor = category.CatRevenue * 1.5f / 1000f;
         var revenue = views * factor;
-        video.VideoView += (float)Truncate(views);
-        video.VideoRevenue += (float)revenue;
-        tube.TotalRevenue += revenue;
-        tube.SubsCount += MathF.Ceiling((float)views * rate);
+        video.VideoView = Grow(video.VideoView, Truncate(views));
+        video.VideoRevenue = Grow(video.VideoRevenue, Narrow(revenue));
+        tube.TotalRevenue = Grow(tube.TotalRevenue, revenue);
+        tube.SubsCount = Grow(tube.SubsCount, MathF.Ceiling(Narrow(views) * rate));
     }
 
     /// <summary>The share of a week's views that subscribe, drawn from the tier of the current count.</summary>
@@ -79,11 +83,30 @@ public static class ChannelUpdate
         var offer = new SponsorModal { SponsorName = names[Platform.Random.Range(0, names.Count)] };
         offer.SponsorDuration = 4 * Platform.Random.Range(3, 10);
         var factor = Platform.Random.Range(5, 10);
-        offer.SponsorPrice = (float)subscribers / 1000f * factor * offer.SponsorDuration;
+        offer.SponsorPrice = Narrow(subscribers) / 1000f * factor * offer.SponsorDuration;
         return offer;
     }
+
+    // Views that are no finite number (a count that is none, or one past all range) are no views at all.
+    private static double Views(double views) => double.IsFinite(views) ? views : 0;
 
     // Views are counted whole, toward zero, as a 32-bit number.
     private static int Truncate(double views) =>
         views >= int.MaxValue ? int.MaxValue : views <= int.MinValue ? int.MinValue : (int)views;
+
+    // A 64-bit figure as a 32-bit float, stopping at the float's range rather than becoming infinite.
+    private static float Narrow(double value) => (float)Math.Clamp(value, -float.MaxValue, float.MaxValue);
+
+    // A finite total stays finite, stopping at its type's range; one already damaged is left as it is.
+    private static float Grow(float total, float gain)
+    {
+        var sum = total + gain;
+        return float.IsFinite(sum) || !float.IsFinite(total) ? sum : sum > 0 ? float.MaxValue : -float.MaxValue;
+    }
+
+    private static double Grow(double total, double gain)
+    {
+        var sum = total + gain;
+        return double.IsFinite(sum) || !double.IsFinite(total) ? sum : sum > 0 ? double.MaxValue : -double.MaxValue;
+    }
 }

@@ -19,56 +19,59 @@ public static class VideoFormPanel
         var frame = PanelFrame.Build(panels, "CreateVidPanel", "Icons/MyTube", tube.CloseCreatVidPanel, dim: false);
         ui.CreateVidPanel = frame;
         var container = Ui.Fill(frame.Body, "Container");
-        BuildTitle(container, ui);
-        BuildDetail(container, ui, tube);
-        ui.CreateButton = Ui.ButtonAt(container, "CreateVideoBtn", new Vector2(0.5f, 0), new Vector2(0, 110),
+        var form = ui.Form = container.AddComponent<VideoForm>();
+        BuildTitle(container, form);
+        BuildDetail(container, form, tube);
+        form.CreateButton = Ui.ButtonAt(container, "CreateVideoBtn", new Vector2(0.5f, 0), new Vector2(0, 110),
             new Vector2(600, Theme.ButtonHeight), Theme.Primary, Theme.BodySize);
+        form.CreateLabel = ChannelPanel.LabelOf(form.CreateButton);
         BuildCategories(panels, ui, tube);
     }
 
-    private static void BuildTitle(GameObject container, TubeWidgets ui)
+    private static void BuildTitle(GameObject container, VideoForm form)
     {
         var title = Ui.TopBand(container, "Title", 170, 10);
-        ui.VideoIcon = RowParts.SideDisc(title, RowParts.MiddleLeft, new Vector2(110, 0), 140, 140 * 0.68f,
+        form.VideoIcon = RowParts.SideDisc(title, RowParts.MiddleLeft, new Vector2(110, 0), 140, 140 * 0.68f,
             ChannelPanel.IconTint, "VideoIconBG", "VideoIcon");
-        ui.TitleInput = Fields.Input(title, "VideoTitleInput", new Vector2(0, 0.5f), new Vector2(210 + 380, 0),
+        form.TitleInput = Fields.Input(title, "VideoTitleInput", new Vector2(0, 0.5f), new Vector2(210 + 380, 0),
             new Vector2(760, 120), limit: TitleLimit);
     }
 
-    private static void BuildDetail(GameObject container, TubeWidgets ui, TubeControl tube)
+    private static void BuildDetail(GameObject container, VideoForm form, TubeControl tube)
     {
         var detail = Ui.Inset(container, "VideoDetail", 30, 200, 30, 220);
-        var subject = Block(detail, "vidSubject", 0, ui);
-        ui.Selection = RowParts.Line(subject, "txtSelection", ControlLeft, 0, 290, 0, Theme.BodySize, Theme.Ink, bold: true);
-        ui.SelectButton = Ui.ButtonAt(subject, "btnSelect", new Vector2(1, 0.5f), new Vector2(-140, 0),
+        var subject = Block(detail, "vidSubject", 0, form);
+        form.Selection = RowParts.Line(subject, "txtSelection", ControlLeft, 0, 290, 0, Theme.BodySize, Theme.Ink, bold: true);
+        form.SelectButton = Ui.ButtonAt(subject, "btnSelect", new Vector2(1, 0.5f), new Vector2(-140, 0),
             new Vector2(250, 100), Theme.Primary);
+        form.SelectLabel = ChannelPanel.LabelOf(form.SelectButton);
 
-        var editor = Block(detail, "vidEditor", 1, ui);
-        ui.Editor = Fields.Compact(editor, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 165, 0),
+        var editor = Block(detail, "vidEditor", 1, form);
+        form.Editor = Fields.Compact(editor, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 165, 0),
             new Vector2(330, 100));
-        ui.EditorStars = Stars.Row(editor, "Stars", new Vector2(1, 0.5f), new Vector2(-180, 0), 30);
+        form.EditorStars = Stars.Row(editor, "Stars", new Vector2(1, 0.5f), new Vector2(-180, 0), 30);
         var info = Ui.ButtonAt(editor, "InfoBtn", new Vector2(1, 0.5f), new Vector2(-50, 0), new Vector2(64, 64), Theme.Diamond,
             label: "i");
         info.OnClick.AddSceneListener(tube.Info);
 
-        var equipment = Block(detail, "vidEquipment", 2, ui);
-        ui.Equipment = Fields.Compact(equipment, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 165, 0),
+        var equipment = Block(detail, "vidEquipment", 2, form);
+        form.Equipment = Fields.Compact(equipment, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 165, 0),
             new Vector2(330, 100));
-        ui.EquipmentStars = Stars.Row(equipment, "Stars", new Vector2(1, 0.5f), new Vector2(-180, 0), 30);
+        form.EquipmentStars = Stars.Row(equipment, "Stars", new Vector2(1, 0.5f), new Vector2(-180, 0), 30);
 
-        var quality = Block(detail, "vidQuality", 3, ui);
-        ui.QualityStars = Stars.Row(quality, "Stars", new Vector2(0, 0.5f), new Vector2(ControlLeft + 160, 0), 56);
+        var quality = Block(detail, "vidQuality", 3, form);
+        form.QualityStars = Stars.Row(quality, "Stars", new Vector2(0, 0.5f), new Vector2(ControlLeft + 160, 0), 56);
 
-        var cost = Block(detail, "vidCost", 4, ui);
-        ui.Cost = RowParts.Line(cost, "txtCost", ControlLeft, 0, 40, 0, Theme.TitleSize, Theme.Bad, bold: true);
+        var cost = Block(detail, "vidCost", 4, form);
+        form.Cost = RowParts.Line(cost, "txtCost", ControlLeft, 0, 40, 0, Theme.TitleSize, Theme.Bad, bold: true);
     }
 
     /// <summary>One line of the form: its title on the left and room for its control on the right.</summary>
-    private static GameObject Block(GameObject detail, string name, int index, TubeWidgets ui)
+    private static GameObject Block(GameObject detail, string name, int index, VideoForm form)
     {
         var block = Ui.TopBand(detail, name, BlockHeight - 16, index * BlockHeight);
         Ui.Box(block, Theme.SurfaceMuted, Theme.CardRadius).RaycastTarget = false;
-        ui.BlockTitles.Add(RowParts.Line(block, "txtTitle", 30, 0, 960 - TitleColumn + 50, 0, Theme.BodySize,
+        form.BlockTitles.Add(RowParts.Line(block, "txtTitle", 30, 0, 960 - TitleColumn + 50, 0, Theme.BodySize,
             Theme.InkMuted, bold: true));
         return block;
     }
@@ -88,12 +91,14 @@ public static class VideoFormPanel
     /// <summary>A category to choose: picture, name and popularity, and its cost at the right.</summary>
     private static GameObject CategoryTemplate(GameObject list)
     {
-        RowParts.TappableRow(list, "CategoryItemTemplate", 140, out var row);
-        RowParts.SideDisc(row, RowParts.MiddleLeft, new Vector2(85, 0), 110, 110 * 0.68f, ChannelPanel.IconTint,
+        var button = RowParts.TappableRow(list, "CategoryItemTemplate", 140, out var row);
+        var parts = row.AddComponent<CategoryRow>();
+        parts.Button = button;
+        parts.Icon = RowParts.SideDisc(row, RowParts.MiddleLeft, new Vector2(85, 0), 110, 110 * 0.68f, ChannelPanel.IconTint,
             "catIconBG", "catIcon");
-        RowParts.Line(row, "catTitle", 170, 14, 330, 70, Theme.BodySize, Theme.Ink, bold: true);
-        RowParts.Line(row, "catPopularity", 170, 74, 330, 14, Theme.SmallSize, Theme.InkMuted);
-        RowParts.Line(row, "catCost", 700, 0, 40, 0, Theme.BodySize, Theme.Bad, TextAnchor.MiddleRight, bold: true);
+        parts.Title = RowParts.Line(row, "catTitle", 170, 14, 330, 70, Theme.BodySize, Theme.Ink, bold: true);
+        parts.Popularity = RowParts.Line(row, "catPopularity", 170, 74, 330, 14, Theme.SmallSize, Theme.InkMuted);
+        parts.Cost = RowParts.Line(row, "catCost", 700, 0, 40, 0, Theme.BodySize, Theme.Bad, TextAnchor.MiddleRight, bold: true);
         row.SetActive(false);
         return row;
     }

@@ -100,6 +100,19 @@ public abstract class FeatureControl : Component
         return true;
     }
 
+    /// <summary>
+    /// The same opening for a panel that reports none, titled from the record just loaded (a channel carries
+    /// its own name). False, with nothing opened, when no record could be read.
+    /// </summary>
+    protected bool OpenPanel(PanelFrame frame, Func<DataBase, string> title, Action? fill = null)
+    {
+        if (!GetData())
+            return false;
+        frame.Open(title(db));
+        fill?.Invoke();
+        return true;
+    }
+
     /// <summary>Runs after every successful load, for state a control derives from the record.</summary>
     protected virtual void OnLoaded()
     {

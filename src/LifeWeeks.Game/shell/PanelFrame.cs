@@ -72,6 +72,16 @@ public sealed class PanelFrame
         return panel;
     }
 
+    /// <summary>
+    /// Makes the panel's own object a button that hides it: a tap on the shade beside the card closes the panel,
+    /// while a tap on the card (its title, a field, a blank spot) stays on the card.
+    /// </summary>
+    public void ClosesOnTapBeside()
+    {
+        Overlay.AddComponent<Button>().OnClick.AddSceneListener(Hide);
+        Card.AddComponent<TapCatcher>();
+    }
+
     /// <summary>Shows the panel with its title.</summary>
     public void Open(string title)
     {

@@ -42,6 +42,9 @@ public static class Theme
     public static readonly Color GraphLabel = Color.Hex("#B9C0D4");
     public static readonly Color GraphPoint = Color.Hex("#7FE3A8");
     public static readonly Color BarTrack = Color.Hex("#FFFFFF26");
+    /// <summary>Pure green, as the channel's revenue figure is given; it reads on a dark band only.</summary>
+    public const string PureGreenHex = "#00FF00FF";
+    public static readonly Color PureGreen = Color.Hex(PureGreenHex);
 
     public const float TitleSize = 58;
     public const float HeaderSize = 50;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using LifeWeeks.Engine;
 using LifeWeeks.Game;
 using Xunit;
@@ -26,8 +27,8 @@ public class ChannelActionTests
         });
         var money = Stored(host).playerStats.money;
         host.Tap(Profile + "/PromoBtn");
-        Assert.Equal("10 - 50", Label(host, PromoList + "/PromoItemTemplate0/promoTitle"));
-        Assert.Equal("10000", Label(host, PromoList + "/PromoItemTemplate6/diamonds/txtDiamond"));
+        Assert.Equal("10 - 50", PromoAt(host, 0).Title.Content);
+        Assert.Equal("10000", PromoAt(host, 6).Diamonds.Content);
         host.Fakes.Random.AddInt(10, 50, 49);
         host.Tap(PromoList + "/PromoItemTemplate0");
 
@@ -35,7 +36,7 @@ public class ChannelActionTests
         var stored = Stored(host);
         Assert.Equal((0, 149d, money), (stored.Diamonds, stored.Tube.SubsCount, stored.playerStats.money));
         Assert.False(Shown(host, Promo));
-        Assert.Equal("149 " + TubeText(host, "strSubs"), Label(host, Profile + "/txtSubsCount"));
+        Assert.Equal("149 " + TubeText(host, "strSubs"), Card<ChannelProfile>(host).SubsCount.Content);
     }
 
     [Fact]
@@ -49,8 +50,57 @@ public class ChannelActionTests
         Assert.Equal((General(host, "strError") + "!", TubeText(host, "strNoDiamonds")), (BoxTitle, BoxMessage));
         Assert.Equal(("Yes", "No"), (Label(host, Yes + "/txtTitle"), Label(host, No + "/txtTitle")));
         host.Tap(Yes);
-        Assert.True(Shown(host, "Canvas/Panels/SupportPanel"));
+        Assert.True(Shown(host, Support));
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
+    }
+
+    [Theory]
+    [InlineData("video")]
+    [InlineData("promotion")]
+    public void TheSupportPanelOpensOverWhatIsOpenAndLeavesItAsItWas(string flow)
+    {
+        using var host = Open(db =>
+        {
+            db.Diamonds = 9;
+            db.Tube.VideoCount = 2;
+        });
+        string open;
+        if (flow == "video")
+        {
+            OpenForm(host);
+            Retype(host, TitleInput, "My trip to the sea");
+            host.Tap(CreateButton);
+            host.Tap(Yes);
+            open = Form;
+        }
+        else
+        {
+            host.Tap(Profile + "/PromoBtn");
+            host.Tap(PromoList + "/PromoItemTemplate0");
+            open = Promo;
+        }
+        Assert.Equal(TubeText(host, "strNoDiamonds"), BoxMessage);
+        host.Tap(Yes);
+
+        Assert.True(Shown(host, Support));
+        Assert.True(Shown(host, open) && Shown(host, Panel));
+        // On top: the middle of the screen is the support panel's, and Escape closes it first.
+        var hit = Raycaster.Hit(host.Scene, host.Find(Support + "/BG").RectTransform.WorldCenter);
+        Assert.True(hit!.IsDescendantOf(host.Find(Support)), hit.Path);
+        host.Press(Key.Escape);
+
+        Assert.False(Shown(host, Support));
+        Assert.True(Shown(host, open) && Shown(host, Panel));
+        if (flow == "video")
+        {
+            Assert.Equal("My trip to the sea", Card<VideoForm>(host).TitleInput.Content);
+            var record = Stored(host);
+            record.Diamonds = 50;
+            Store(host, record);
+            host.Tap(CreateButton);
+            host.Tap(Yes);
+            Assert.Equal("My trip to the sea", Stored(host).Tube.VideoList.Single().VideoTitle);
+        }
     }
 
     // ---- the name ----
@@ -70,7 +120,7 @@ public class ChannelActionTests
     {
         using var host = Open(_ => { });
         host.Tap(Profile + "/NameBtn");
-        Assert.Equal("My Channel", host.Get<InputField>(NameInput).Content);
+        Assert.Equal("My Channel", Card<NameCard>(host).Input.Content);
         Retype(host, NameInput, name);
         host.Tap(NameOk);
 
@@ -79,6 +129,43 @@ public class ChannelActionTests
         Assert.Equal(stored ? name : "My Channel", Label(host, Header));
         if (!stored)
             Assert.Equal((General(host, "strError") + "!", TubeText(host, "strChannelNameError")), (BoxTitle, BoxMessage));
+    }
+
+    // Where a tap lands, from the card's rectangle: beside the card (over the channel's header above it, its
+    // list below it, the shade at its side) or on the card (its title, its field, a blank corner).
+    public static TheoryData<string, bool> NamePanelTaps => new()
+    {
+        { "above", true },
+        { "below", true },
+        { "left", true },
+        { "title", false },
+        { "field", false },
+        { "blank", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(NamePanelTaps))]
+    public void TheNamePanelClosesOnATapBesideItsCardOnly(string where, bool closes)
+    {
+        using var host = Open(_ => { });
+        host.Tap(Profile + "/NameBtn");
+        var card = host.Find(Name + "/BG").RectTransform.WorldBounds();
+        var centre = card.Center;
+        var point = where switch
+        {
+            "above" => new Vector2(host.Find(Header).RectTransform.WorldCenter.X, card.Top + 400),
+            "below" => new Vector2(centre.X, card.Y - 200),
+            "left" => new Vector2(card.X - 40, centre.Y),
+            "title" => host.Find(Name + "/BG/Header/HeaderTxt").RectTransform.WorldCenter,
+            "field" => host.Find(NameInput).RectTransform.WorldCenter,
+            _ => new Vector2(card.X + 30, card.Y + 30),
+        };
+        Assert.True(card.Contains(point) != closes);
+        host.TapAt(point);
+
+        Assert.Equal(!closes, Shown(host, Name));
+        Assert.True(Shown(host, Panel));
+        Assert.Equal("My Channel", Stored(host).Tube.ChannelName);
     }
 
     [Fact]
@@ -100,7 +187,7 @@ public class ChannelActionTests
             db.playerStats.money = 1000;
         });
         host.Tap(Bottom + "/WithdrawBtn");
-        Assert.Equal("999", host.Get<InputField>(ValueInput).Content);
+        Assert.Equal("999", Card<WithdrawCard>(host).Value.Content);
         host.Tap(WithdrawOk);
 
         var stored = Stored(host);
@@ -108,13 +195,12 @@ public class ChannelActionTests
         Assert.Equal(1999f, stored.playerStats.money);
         Assert.False(Shown(host, Withdraw));
         Assert.Equal((General(host, "strCongrats") + "!", TubeText(host, "strMoneyWithdraw") + ": $999"), (BoxTitle, BoxMessage));
-        Assert.Contains("$1<", Label(host, Profile + "/TotalRevenue"));
+        Assert.Contains("$1<", Card<ChannelProfile>(host).TotalRevenue.Content);
         Assert.Equal("$1,999", Label(host, "Canvas/StatusBar/txtMoney"));
     }
 
     [Theory]
     [InlineData("-5")]
-    [InlineData("-0")]
     [InlineData("")]
     [InlineData("99999999999")]
     // Marks and separators cannot be typed into the whole-number field; what can be typed and is no amount is refused.
@@ -131,8 +217,59 @@ public class ChannelActionTests
         Assert.False(BoxShown);
     }
 
-    [Fact]
-    public void MoreThanTheRevenueIsRefusedWithAMessageAndZeroIsAccepted()
+    // The field holds the text however it came there; a sign leads at most once, and only digits follow.
+    public static TheoryData<string, int?> HeldAmounts => new()
+    {
+        { "+3", 3 },
+        { " +3 ", 3 },
+        { "-0", 0 },
+        { "+0", 0 },
+        { "0042", 42 },
+        { "+-3", null },
+        { "--3", null },
+        { "+", null },
+        { "-", null },
+        { "-3", null },
+        { "3.5", null },
+        { "1,000", null },
+        { "1e3", null },
+        { "+ 3", null },
+        { "2147483648", null },
+        { "\u0663", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(HeldAmounts))]
+    public void TheAmountIsReadAsDigitsAfterOneOptionalSign(string held, int? paid)
+    {
+        using var host = Open(db =>
+        {
+            db.Tube.TotalRevenue = 5000;
+            db.playerStats.money = 100;
+        });
+        var before = host.Fakes.Preferences.GetString(RecordStore.Key);
+        host.Tap(Bottom + "/WithdrawBtn");
+        Card<WithdrawCard>(host).Value.Content = held;
+        host.Tap(WithdrawOk);
+
+        if (paid is { } money)
+        {
+            Assert.Equal((5000 - money, 100f + money), (Stored(host).Tube.TotalRevenue, Stored(host).playerStats.money));
+            Assert.Equal(TubeText(host, "strMoneyWithdraw") + ": $" + money, BoxMessage);
+            Assert.False(Shown(host, Withdraw));
+        }
+        else
+        {
+            Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
+            Assert.False(BoxShown);
+            Assert.True(Shown(host, Withdraw));
+        }
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-0")]
+    public void MoreThanTheRevenueIsRefusedWithAMessageAndZeroIsAccepted(string zero)
     {
         using var host = Open(db => db.Tube.TotalRevenue = 50);
         host.Tap(Bottom + "/WithdrawBtn");
@@ -143,9 +280,11 @@ public class ChannelActionTests
         Assert.Equal(50, Stored(host).Tube.TotalRevenue);
         host.Tap(Ok);
 
-        Retype(host, ValueInput, "0");
+        Retype(host, ValueInput, zero);
+        Assert.Equal(zero, Card<WithdrawCard>(host).Value.Content);
         host.Tap(WithdrawOk);
-        Assert.Equal(TubeText(host, "strMoneyWithdraw") + ": $0", BoxMessage);
+        Assert.Equal((General(host, "strCongrats") + "!", TubeText(host, "strMoneyWithdraw") + ": $0"), (BoxTitle, BoxMessage));
+        Assert.False(Shown(host, Withdraw));
         Assert.Equal(50, Stored(host).Tube.TotalRevenue);
     }
 
@@ -154,13 +293,13 @@ public class ChannelActionTests
     {
         using var host = Open(db => db.Tube.TotalRevenue = 5e9);
         host.Tap(Bottom + "/WithdrawBtn");
-        Assert.Equal("2147483647", host.Get<InputField>(ValueInput).Content);
+        Assert.Equal("2147483647", Card<WithdrawCard>(host).Value.Content);
         var record = Stored(host);
         record.Tube.TotalRevenue = 1234.5;
         Store(host, record);
         Retype(host, ValueInput, "7");
         host.Tap(WithdrawMax);
-        Assert.Equal("1234", host.Get<InputField>(ValueInput).Content);
+        Assert.Equal("1234", Card<WithdrawCard>(host).Value.Content);
         host.Tap(WithdrawOk);
 
         Assert.Equal(0.5, Stored(host).Tube.TotalRevenue);
@@ -203,7 +342,7 @@ public class ChannelActionTests
         });
         host.Tap(Bottom + "/SponsorshipBtn");
         Assert.Equal(TubeText(host, "strSponsorOffer"), Label(host, Sponsor + "/BG/Header/HeaderTxt"));
-        Assert.Equal("$1,800", Label(host, SponsorContent + "/txtMoney"));
+        Assert.Equal("$1,800", Card<SponsorCard>(host).Money.Content);
         host.Tap(SponsorOk);
 
         var stored = Stored(host);
@@ -213,8 +352,8 @@ public class ChannelActionTests
         Assert.False(Shown(host, Sponsor));
 
         host.Tap(Bottom + "/SponsorshipBtn");
-        Assert.False(Shown(host, SponsorOk));
-        Assert.Equal(TubeText(host, "strDuration") + ": 24 " + General(host, "strWeek"), Label(host, SponsorContent + "/txtDuration"));
+        Assert.False(Card<SponsorCard>(host).Accept.GameObject.ActiveInHierarchy);
+        Assert.Equal(TubeText(host, "strDuration") + ": 24 " + General(host, "strWeek"), Card<SponsorCard>(host).Duration.Content);
         host.Tap(Sponsor + "/BG/Header/CloseBtn");
         host.Tap(Panel + "/BG/Header/CloseBtn");
         for (var i = 0; i < 3; i++)
@@ -222,7 +361,7 @@ public class ChannelActionTests
         host.Tap(OpenButton);
         host.Tap(Bottom + "/SponsorshipBtn");
         Assert.Equal(TubeText(host, "strCurrentSponsor"), Label(host, Sponsor + "/BG/Header/HeaderTxt"));
-        Assert.Equal(TubeText(host, "strDuration") + ": 21 " + General(host, "strWeek"), Label(host, SponsorContent + "/txtDuration"));
+        Assert.Equal(TubeText(host, "strDuration") + ": 21 " + General(host, "strWeek"), Card<SponsorCard>(host).Duration.Content);
     }
 
     [Fact]
@@ -257,7 +396,7 @@ public class ChannelActionTests
         host.Tap(OpenButton);
         host.Tap(Bottom + "/SponsorshipBtn");
 
-        Assert.Equal("DreamLine", Label(host, SponsorContent + "/txtCompanyName"));
+        Assert.Equal("DreamLine", Card<SponsorCard>(host).CompanyName.Content);
         Assert.Equal(("DreamLine", 16, 4000f), (Stored(host).Tube.SponsorOffer.SponsorName, Stored(host).Tube.SponsorOffer.SponsorDuration, Stored(host).Tube.SponsorOffer.SponsorPrice));
     }
 

@@ -27,13 +27,13 @@ public class ChannelPanelTests
 
         Assert.Equal("<b>Mine</b>", Label(host, Header));
         Assert.False(host.Get<Text>(Header).RichText);
-        Assert.Equal("1,234,567 " + TubeText(host, "strSubs"), Label(host, Profile + "/txtSubsCount"));
-        Assert.Contains("$1,000<", Label(host, Profile + "/TotalRevenue"));
-        Assert.Equal(["Video 5", "Video 4", "<color=#ff0000ff>x"], [RowText(host, 0, "vidTitle"), RowText(host, 1, "vidTitle"), RowText(host, 2, "vidTitle")]);
-        Assert.False(host.Get<Text>(Videos + "/VideoItemTemplate2/vidTitle").RichText);
-        Assert.Equal("1,234 " + TubeText(host, "strViews"), RowText(host, 2, "vidViews"));
-        Assert.Equal("$12.35", RowText(host, 2, "vidRevenue"));
-        Assert.Equal([3, 1, 5], Enumerable.Range(0, 3).Select(i => StarsShown(host, Videos + $"/VideoItemTemplate{i}/Stars")));
+        Assert.Equal("1,234,567 " + TubeText(host, "strSubs"), Card<ChannelProfile>(host).SubsCount.Content);
+        Assert.Contains("$1,000<", Card<ChannelProfile>(host).TotalRevenue.Content);
+        Assert.Equal(["Video 5", "Video 4", "<color=#ff0000ff>x"], [VideoAt(host, 0).Title.Content, VideoAt(host, 1).Title.Content, VideoAt(host, 2).Title.Content]);
+        Assert.False(VideoAt(host, 2).Title.RichText);
+        Assert.Equal("1,234 " + TubeText(host, "strViews"), VideoAt(host, 2).Views.Content);
+        Assert.Equal("$12.35", VideoAt(host, 2).Revenue.Content);
+        Assert.Equal([3, 1, 5], Enumerable.Range(0, 3).Select(i => StarsShown(VideoAt(host, i).Stars)));
     }
 
     [Fact]
@@ -55,8 +55,8 @@ public class ChannelPanelTests
         Assert.Equal(rows, host.Find(Videos).Children);
         Assert.Equal(10, rows.Count(r => r.ActiveSelf));
         // Videos 12 down to 3 fill the first ten rows; a row that showed five stars now shows its own count.
-        Assert.Equal("Video 3", RowText(host, 9, "vidTitle"));
-        Assert.Equal(4, StarsShown(host, Videos + "/VideoItemTemplate9/Stars"));
+        Assert.Equal("Video 3", VideoAt(host, 9).Title.Content);
+        Assert.Equal(4, StarsShown(VideoAt(host, 9).Stars));
     }
 
     // ---- the video form ----
@@ -89,7 +89,7 @@ public class ChannelPanelTests
             var video = stored.Tube.VideoList[0];
             Assert.Equal((1, "My Video", 1, 1, 1, 0f, 0f), (video.VideoID, video.VideoTitle, video.VideoCategory, video.VideoQuality, video.VideoWeek, video.VideoView, video.VideoRevenue));
             Assert.False(Shown(host, Form));
-            Assert.Equal("My Video", RowText(host, 0, "vidTitle"));
+            Assert.Equal("My Video", VideoAt(host, 0).Title.Content);
             Assert.Equal("$0", Label(host, "Canvas/StatusBar/txtMoney"));
         }
     }
@@ -154,8 +154,8 @@ public class ChannelPanelTests
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
         host.Tap(Yes);
 
-        Assert.True(Shown(host, "Canvas/Panels/SupportPanel"));
-        Assert.False(Shown(host, Panel));
+        Assert.True(Shown(host, Support));
+        Assert.True(Shown(host, Form) && Shown(host, Panel));
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
     }
 
@@ -173,8 +173,8 @@ public class ChannelPanelTests
         OpenForm(host);
         host.ChooseOption(EditorDropdown, editor);
         host.ChooseOption(EquipmentDropdown, equipment);
-        Assert.Equal(stars, StarsShown(host, Detail + "/vidQuality/Stars"));
-        Assert.Equal(NumberFormat.Money(500 + extra), Label(host, Detail + "/vidCost/txtCost"));
+        Assert.Equal(stars, StarsShown(Card<VideoForm>(host).QualityStars));
+        Assert.Equal(NumberFormat.Money(500 + extra), Card<VideoForm>(host).Cost.Content);
         Retype(host, TitleInput, "  ");
         host.Tap(CreateButton);
 
@@ -198,11 +198,11 @@ public class ChannelPanelTests
         host.Tap(Form + "/BG/Header/CloseBtn");
         OpenForm(host);
 
-        Assert.Equal("My Video", host.Get<InputField>(TitleInput).Content);
-        Assert.Equal(TubeText(host, "strFinance"), Label(host, Detail + "/vidSubject/txtSelection"));
-        Assert.Equal((2, 1), (host.Get<Dropdown>(EditorDropdown).Value, host.Get<Dropdown>(EquipmentDropdown).Value));
-        Assert.Equal((2, 2, 3), (StarsShown(host, Detail + "/vidEditor/Stars"), StarsShown(host, Detail + "/vidEquipment/Stars"), StarsShown(host, Detail + "/vidQuality/Stars")));
-        Assert.Equal(NumberFormat.Money(100 + 500 + 250), Label(host, Detail + "/vidCost/txtCost"));
+        Assert.Equal("My Video", Card<VideoForm>(host).TitleInput.Content);
+        Assert.Equal(TubeText(host, "strFinance"), Card<VideoForm>(host).Selection.Content);
+        Assert.Equal((2, 1), (Card<VideoForm>(host).Editor.Value, Card<VideoForm>(host).Equipment.Value));
+        Assert.Equal((2, 2, 3), (StarsShown(Card<VideoForm>(host).EditorStars), StarsShown(Card<VideoForm>(host).EquipmentStars), StarsShown(Card<VideoForm>(host).QualityStars)));
+        Assert.Equal(NumberFormat.Money(100 + 500 + 250), Card<VideoForm>(host).Cost.Content);
     }
 
     [Fact]
@@ -212,14 +212,14 @@ public class ChannelPanelTests
         OpenForm(host);
         host.Tap(Detail + "/vidSubject/btnSelect");
         var lang = Lang(host);
-        Assert.Equal(lang.TubeStrings["strPopularity"] + ": " + lang.BusinessStrings["strLow"], Label(host, CategoryList + "/CategoryItemTemplate3/catPopularity"));
-        Assert.Equal(lang.TubeStrings["strPopularity"] + ": " + lang.BusinessStrings["strVeryHigh"], Label(host, CategoryList + "/CategoryItemTemplate0/catPopularity"));
-        Assert.Equal("$1,000.00", Label(host, CategoryList + "/CategoryItemTemplate2/catCost"));
+        Assert.Equal(lang.TubeStrings["strPopularity"] + ": " + lang.BusinessStrings["strLow"], CategoryAt(host, 3).Popularity.Content);
+        Assert.Equal(lang.TubeStrings["strPopularity"] + ": " + lang.BusinessStrings["strVeryHigh"], CategoryAt(host, 0).Popularity.Content);
+        Assert.Equal("$1,000.00", CategoryAt(host, 2).Cost.Content);
         host.Tap(CategoryList + "/CategoryItemTemplate2");
 
         Assert.False(Shown(host, Categories));
-        Assert.Equal(TubeText(host, "strTravel"), Label(host, Detail + "/vidSubject/txtSelection"));
-        Assert.Equal("TubeICons/Cat3", host.Get<Image>(Form + "/BG/Body/Container/Title/VideoIcon").Sprite);
+        Assert.Equal(TubeText(host, "strTravel"), Card<VideoForm>(host).Selection.Content);
+        Assert.Equal("TubeICons/Cat3", Card<VideoForm>(host).VideoIcon.Sprite);
         host.Tap(CreateButton);
         Assert.Equal(3, Stored(host).Tube.VideoList[0].VideoCategory);
         Assert.Equal(9000, Stored(host).playerStats.money);

@@ -27,7 +27,7 @@ internal static class ChannelScene
     public const string Withdraw = "Canvas/Panels/WithdrawPanel";
     public const string ValueInput = Withdraw + "/BG/Body/Panel/ValueInput";
     public const string Sponsor = "Canvas/Panels/SponsorPanel";
-    public const string SponsorContent = Sponsor + "/BG/Body/Panel/Content";
+    public const string Support = "Canvas/Panels/SupportPanel";
     public const string Yes = Box + "/yesBtn";
     public const string No = Box + "/noBtn";
     public const string Ok = Box + "/okBtn";
@@ -57,10 +57,21 @@ internal static class ChannelScene
 
     public static string Label(HeadlessHost host, string path) => host.Get<Text>(path).Content;
 
-    public static string RowText(HeadlessHost host, int row, string part) => Label(host, Videos + "/VideoItemTemplate" + row + "/" + part);
+    /// <summary>The parts of the video row at a position of the list, counted from the top.</summary>
+    public static VideoRow VideoAt(HeadlessHost host, int row) =>
+        RowList.PartsOf<VideoRow>(host.Find(Videos + "/VideoItemTemplate" + row));
 
-    public static int StarsShown(HeadlessHost host, string stars) =>
-        host.Find(stars).Children.Count(star => star.ActiveSelf);
+    public static CategoryRow CategoryAt(HeadlessHost host, int row) =>
+        RowList.PartsOf<CategoryRow>(host.Find(CategoryList + "/CategoryItemTemplate" + row));
+
+    public static PromoRow PromoAt(HeadlessHost host, int row) =>
+        RowList.PartsOf<PromoRow>(host.Find(PromoList + "/PromoItemTemplate" + row));
+
+    /// <summary>The parts of one of the channel's cards (profile, form, name, withdrawal, sponsor): each is in the scene once.</summary>
+    public static T Card<T>(HeadlessHost host) where T : Component =>
+        host.Scene.FindObjectOfType<T>(includeInactive: true) ?? throw new InvalidOperationException("No " + typeof(T).Name);
+
+    public static int StarsShown(GameObject stars) => stars.Children.Count(star => star.ActiveSelf);
 
     public static TubeControl Tube(HeadlessHost host) => host.Get<TubeControl>("GameManager");
 

@@ -1,3 +1,4 @@
+using LifeWeeks.Engine;
 using LifeWeeks.Game;
 using Xunit;
 using static LifeWeeks.Tests.Channel.ChannelScene;
@@ -173,6 +174,93 @@ public class ChannelWeeklyTests
         Assert.Equal(0, tube.Sponsor.SponsorDuration);
         Assert.Equal("BlueSky", tube.Sponsor.SponsorName);
         Assert.Equal(("NextStep", 12, 20_000f / 1000f * 5 * 12), (tube.SponsorOffer.SponsorName, tube.SponsorOffer.SponsorDuration, tube.SponsorOffer.SponsorPrice));
+    }
+
+    // Damaged records: a video's age that cannot be, figures that are no numbers, figures at the end of their range.
+    private static readonly Dictionary<string, Action<TubeModal>> Damages = new()
+    {
+        ["a video of week 0 on no subscribers"] = t => (t.SubsCount, t.VideoList) = (0, [Video(1, quality: 5, week: 0)]),
+        ["a video of week 0"] = t => (t.SubsCount, t.VideoList) = (5000, [Video(1, quality: 5, week: 0)]),
+        ["a video of week -5"] = t => (t.SubsCount, t.VideoList) = (5000, [Video(1, week: -5), Video(2, week: int.MinValue)]),
+        ["revenue NaN"] = t => (t.TotalRevenue, t.VideoList) = (double.NaN, [Video(1)]),
+        ["revenue +inf"] = t => (t.TotalRevenue, t.VideoList) = (double.PositiveInfinity, [Video(1)]),
+        ["revenue -inf"] = t => (t.TotalRevenue, t.VideoList) = (double.NegativeInfinity, [Video(1)]),
+        ["subscribers NaN"] = t => (t.SubsCount, t.VideoList) = (double.NaN, [Video(1, quality: 5)]),
+        ["subscribers +inf"] = t => (t.SubsCount, t.VideoList) = (double.PositiveInfinity, [Video(1, quality: 5)]),
+        ["subscribers huge"] = t => (t.SubsCount, t.VideoList) = (1e300, [Video(1, quality: 5)]),
+        ["subscribers at the double's end"] = t => (t.SubsCount, t.VideoList) = (double.MaxValue, [Video(1, quality: 5)]),
+        ["views at int max"] = t => (t.SubsCount, t.VideoList) = (1e15, [Video(1, quality: 5, views: int.MaxValue)]),
+        ["a video at the float's end"] = t => (t.SubsCount, t.VideoList) =
+            (1e36, [Video(1, quality: 5, views: float.MaxValue, revenue: float.MaxValue)]),
+        ["revenue at the double's end"] = t => (t.SubsCount, t.TotalRevenue, t.VideoList) =
+            (1e300, double.MaxValue, [Video(1, quality: 5)]),
+    };
+
+    public static TheoryData<string> DamagedChannels => new(Damages.Keys);
+
+    [Theory]
+    [MemberData(nameof(DamagedChannels))]
+    public void ADamagedChannelKeepsItsNumbersAndPaysOnlyFromAFiniteRevenue(string damage)
+    {
+        using var host = Start(db =>
+        {
+            db.playerStats.money = 100_000;
+            Damages[damage](db.Tube);
+        });
+        var finite = FiniteFigures(Stored(host).Tube);
+        ChannelWeek(host);
+        AnsweredWeek(host);
+
+        var tube = Stored(host).Tube;
+        Assert.Equal(RecordStatus.Loaded, RecordStore.Load().Status);
+        var after = FiniteFigures(tube);
+        Assert.All(finite.Where(f => f.Value), f => Assert.True(after.GetValueOrDefault(f.Key, true), f.Key + " stopped being a number"));
+        Assert.True(float.IsFinite(tube.SponsorOffer.SponsorPrice), "the sponsor's price");
+        Assert.All(tube.VideoList, v => Assert.InRange(v.VideoWeek, 2, ChannelUpdate.RetireWeek));
+
+        var money = Stored(host).playerStats.money;
+        host.Tap(OpenButton);
+        host.Tap(Bottom + "/WithdrawBtn");
+        host.Tap(Withdraw + "/BG/Body/Panel/btnMax");
+        var max = Card<WithdrawCard>(host).Value.Content;
+        host.Tap(Withdraw + "/BG/Body/Panel/btnOk");
+
+        var paid = Stored(host).playerStats.money - money;
+        if (double.IsFinite(tube.TotalRevenue))
+        {
+            var whole = Math.Clamp(Math.Floor(tube.TotalRevenue), 0, int.MaxValue);
+            Assert.Equal(((int)whole).ToString(System.Globalization.CultureInfo.InvariantCulture), max);
+            Assert.Equal(money + (float)(int)whole - money, paid);
+            Assert.Equal(TubeText(host, "strMoneyWithdraw") + ": " + NumberFormat.Money(whole), BoxMessage);
+        }
+        else
+        {
+            Assert.Equal("0", max);
+            Assert.Equal(0, paid);
+            Assert.Equal(TubeText(host, "strMoneyError"), BoxMessage);
+            host.Tap(Ok);
+            Retype(host, ValueInput, int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            host.Tap(Withdraw + "/BG/Body/Panel/btnOk");
+            Assert.Equal(money, Stored(host).playerStats.money);
+            Assert.Equal(TubeText(host, "strMoneyError"), BoxMessage);
+        }
+        Assert.True(float.IsFinite(Stored(host).playerStats.money));
+    }
+
+    // Whether each of the channel's figures is a finite number, by name.
+    private static Dictionary<string, bool> FiniteFigures(TubeModal tube)
+    {
+        var figures = new Dictionary<string, bool>
+        {
+            ["subscribers"] = double.IsFinite(tube.SubsCount),
+            ["revenue"] = double.IsFinite(tube.TotalRevenue),
+        };
+        foreach (var video in tube.VideoList)
+        {
+            figures["views of video " + video.VideoID] = float.IsFinite(video.VideoView);
+            figures["revenue of video " + video.VideoID] = float.IsFinite(video.VideoRevenue);
+        }
+        return figures;
     }
 
     [Fact]

@@ -45,6 +45,28 @@ public sealed class TextDrawingTests
         Assert.Equal(0, CountRed(bitmap, rect));
     }
 
+    [Fact]
+    public void AnUnderlinedLabelUnderlinesTypedTextAndKeepsItsTagsAsCharacters()
+    {
+        var fixture = WhiteFixture();
+        const string typed = "<b>x</b>";
+        var plain = fixture.AddLabel("plain", typed, new Vector2(540, 1300), new Vector2(1000, 120), 40);
+        var lined = fixture.AddLabel("lined", typed, new Vector2(540, 700), new Vector2(1000, 120), 40);
+        plain.RichText = lined.RichText = false;
+        lined.Underline = true;
+        using var bitmap = fixture.Render();
+
+        var runs = Layout(fixture, lined).Block.FontRuns.Where(r => r.Length > 0).ToList();
+        Assert.Equal(typed, Visible(runs, _ => true));
+        Assert.All(runs.Where(r => Text(r).Contains('x')), r => Assert.Equal((UnderlineStyle.Solid, 400), (r.Style.Underline, r.Style.FontWeight)));
+        Assert.All(Layout(fixture, plain).Block.FontRuns, r => Assert.Equal(UnderlineStyle.None, r.Style.Underline));
+        // The same glyphs, and a line under them that reaches further down.
+        var plainInk = PixelChecks.InkBox(bitmap, PixelChecks.PixelRect(40, 1240, 1000, 120), SKColors.White)!.Value;
+        var linedInk = PixelChecks.InkBox(bitmap, PixelChecks.PixelRect(40, 640, 1000, 120), SKColors.White)!.Value;
+        Assert.Equal(plainInk.Top + 600, linedInk.Top);
+        Assert.True(linedInk.Bottom > plainInk.Bottom + 600, $"underlined ink {linedInk} against plain {plainInk}");
+    }
+
     [Theory]
     [InlineData(TextAnchor.UpperLeft, 0, 0)]
     [InlineData(TextAnchor.MiddleCenter, 1, 1)]
@@ -218,6 +240,10 @@ public sealed class TextDrawingTests
         text.Content = "Changed";
         Assert.NotSame(first, Layout(fixture, text));
         text.Content = "Cached";
+        Assert.Same(first, Layout(fixture, text));
+        text.Underline = true;
+        Assert.NotSame(first, Layout(fixture, text));
+        text.Underline = false;
         Assert.Same(first, Layout(fixture, text));
 
         fixture.Renderer.ClearCaches();
