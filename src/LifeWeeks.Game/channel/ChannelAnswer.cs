@@ -10,4 +10,6 @@ public enum ChannelAnswer
     NoDiamonds,
     /// <summary>More than the channel's revenue not yet withdrawn.</summary>
     AboveRevenue,
+    /// <summary>The sponsor offer is gone, taken meanwhile or dropped as unpayable.</summary>
+    NoOffer,
 }

@@ -35,24 +35,33 @@ public sealed partial class TubeControl
     /// <summary>Takes the pending offer as the agreement and pays its whole price at once.</summary>
     public void AcceptSponsor()
     {
-        var accepted = Change(record =>
-        {
-            var tube = record.Tube;
-            if (tube.SponsorOffer.SponsorDuration <= 0 || tube.Sponsor.SponsorDuration > 0)
-                return false;
-            tube.Sponsor = new SponsorModal
-            {
-                SponsorName = tube.SponsorOffer.SponsorName,
-                SponsorDuration = tube.SponsorOffer.SponsorDuration,
-                SponsorPrice = tube.SponsorOffer.SponsorPrice,
-            };
-            tube.SponsorOffer.SponsorDuration = 0;
-            record.playerStats.money += tube.Sponsor.SponsorPrice;
-            return true;
-        });
+        var answer = Change(TakeSponsorOffer, _ => true);
         _ui.SponsorPanel.Hide();
         // An offer taken meanwhile leaves the panel to show what holds now.
-        if (!accepted)
+        if (answer == ChannelAnswer.NoOffer)
             OpenSponsorPanel();
+    }
+
+    // A damaged offer whose price is no finite sum (or would make the money one) pays nothing and is dropped.
+    private static ChannelAnswer TakeSponsorOffer(DataBase record)
+    {
+        var tube = record.Tube;
+        if (tube.SponsorOffer.SponsorDuration <= 0 || tube.Sponsor.SponsorDuration > 0)
+            return ChannelAnswer.NoOffer;
+        var price = tube.SponsorOffer.SponsorPrice;
+        if (!float.IsFinite(price) || price < 0 || !float.IsFinite(record.playerStats.money + price))
+        {
+            tube.SponsorOffer = new SponsorModal();
+            return ChannelAnswer.NoOffer;
+        }
+        tube.Sponsor = new SponsorModal
+        {
+            SponsorName = tube.SponsorOffer.SponsorName,
+            SponsorDuration = tube.SponsorOffer.SponsorDuration,
+            SponsorPrice = price,
+        };
+        tube.SponsorOffer.SponsorDuration = 0;
+        record.playerStats.money += price;
+        return ChannelAnswer.Done;
     }
 }

@@ -381,6 +381,27 @@ public class ChannelActionTests
         Assert.Equal(TubeText(host, "strNoSponsorOffer"), BoxMessage);
     }
 
+    [Theory]
+    [InlineData(float.NaN, 1000f)]
+    [InlineData(float.PositiveInfinity, 1000f)]
+    [InlineData(-500f, 1000f)]
+    [InlineData(3e38f, 3e38f)]
+    public void ADamagedOfferPaysNothingAndIsDropped(float price, float money)
+    {
+        using var host = Open(db =>
+        {
+            db.playerStats.money = money;
+            db.Tube.SponsorOffer = new SponsorModal { SponsorName = "EasyGo", SponsorDuration = 12, SponsorPrice = price };
+        });
+        host.Tap(Bottom + "/SponsorshipBtn");
+        host.Tap(SponsorOk);
+
+        var stored = Stored(host);
+        Assert.Equal(money, stored.playerStats.money);
+        Assert.Equal((0, 0), (stored.Tube.Sponsor.SponsorDuration, stored.Tube.SponsorOffer.SponsorDuration));
+        Assert.Equal(TubeText(host, "strNoSponsorOffer"), BoxMessage);
+    }
+
     [Fact]
     public void AnOfferClosedUnacceptedStaysPendingAndUnchanged()
     {
