@@ -11,8 +11,7 @@ public class BankTests
     private const string OpenButton = "Canvas/FeatureGrid/btnBank";
     private const string Panel = "Canvas/Panels/BankPanel";
     private const string Body = Panel + "/BG/Body";
-    private const string Stars = Body + "/CreditScore/Stars";
-    private const string Activities = Body + "/Activities/CurrentActivityGridList";
+        private const string Activities = Body + "/Activities/CurrentActivityGridList";
     private const string LoanOffersButton = Body + "/OfferBtns/btnLoanOffers";
     private const string DepositButton = Body + "/OfferBtns/btnDepositOffers";
     private const string Offers = Panel + "/SearchLoanOfferPanel";
@@ -22,11 +21,18 @@ public class BankTests
     private const string DepositBody = Deposit + "/BG/Body/Container";
     private const string Entry = DepositBody + "/InputPanel/ValueInput";
 
-    private static string ActivityRow(int i) => Activities + "/CurrentActivityTemplate" + i;
+    private static string ActivityPath(int i) => Activities + "/CurrentActivityTemplate" + i;
 
-    private static string OfferRow(int i) => OfferList + "/LoanOfferTemplate" + i;
+    private static string OfferPath(int i) => OfferList + "/LoanOfferTemplate" + i;
 
     private static string TextAt(HeadlessHost host, string path) => host.Get<Text>(path).Content;
+
+    private static ActivityRow Activity(HeadlessHost host, int i) => RowList.PartsOf<ActivityRow>(host.Find(ActivityPath(i)));
+
+    private static LoanOfferRow Offer(HeadlessHost host, int i) => RowList.PartsOf<LoanOfferRow>(host.Find(OfferPath(i)));
+
+    private static T Card<T>(HeadlessHost host) where T : Component =>
+        host.Scene.FindObjectOfType<T>(includeInactive: true) ?? throw new InvalidOperationException("No " + typeof(T).Name + ".");
 
     private static CreditModal Loan(float price, float paid, float instalment, int grace, int weeks) => new()
     {
@@ -136,12 +142,12 @@ public class BankTests
         });
         host.Tap(OpenButton);
         host.Tap(LoanOffersButton);
-        Assert.Equal(["$2,100.00", "$2,000.00", "$1,900.00"], Enumerable.Range(0, 3).Select(i => TextAt(host, OfferRow(i) + "/txtTitle")));
-        Assert.Equal("40 Week", TextAt(host, OfferRow(0) + "/txtDuration"));
-        host.Tap(OfferRow(0));
+        Assert.Equal(["$2,100.00", "$2,000.00", "$1,900.00"], Enumerable.Range(0, 3).Select(i => Offer(host, i).Title.Content));
+        Assert.Equal("40 Week", Offer(host, 0).Duration.Content);
+        host.Tap(OfferPath(0));
         Assert.Equal(string.Join("\n", "Interest Rate: 50", "Payment Start: 12 Week", "Number of Installments: 40", "Installment Amount: 82.50"),
-            TextAt(host, OfferDetail + "/txtDesc"));
-        Assert.Equal("Amount to be paid: $3,300.00", TextAt(host, OfferDetail + "/txtCost"));
+            Card<LoanOfferCard>(host).Desc.Content);
+        Assert.Equal("Amount to be paid: $3,300.00", Card<LoanOfferCard>(host).Cost.Content);
         host.Tap(OfferDetail + "/btnControl");
 
         var box = MessageBox.Instance!;
@@ -154,9 +160,9 @@ public class BankTests
         Assert.Equal((2100f, 12, 40), (bank.currentLoan.creditPrice, bank.currentLoan.creditStartingDuration, bank.currentLoan.creditDuration));
         Assert.Equal([1900f, 2000f], bank.LoanOffers.Select(o => o.creditPrice));
         Assert.False(host.Find(Offers).ActiveSelf);
-        Assert.Equal("Loan Detail", TextAt(host, ActivityRow(0) + "/txtTitle"));
-        Assert.False(host.Find(ActivityRow(0) + "/btnControl").ActiveSelf);
-        Assert.Equal("Installment: $82.50/" + Lang(host).GeneralStrings["strWeekShort"], TextAt(host, ActivityRow(0) + "/txtInstallmentAmount"));
+        Assert.Equal("Loan Detail", Activity(host, 0).Title.Content);
+        Assert.False(Activity(host, 0).Control.GameObject.ActiveSelf);
+        Assert.Equal("Installment: $82.50/" + Lang(host).GeneralStrings["strWeekShort"], Activity(host, 0).InstallmentAmount.Content);
     }
 
     [Fact]
@@ -183,9 +189,9 @@ public class BankTests
 
         // Repaid but not completed: it still blocks a new loan.
         host.Tap(OpenButton);
-        Assert.Equal("Complete", TextAt(host, ActivityRow(0) + "/btnControl/txtTitle"));
+        Assert.Equal("Complete", Activity(host, 0).ControlLabel.Content);
         host.Tap(LoanOffersButton);
-        host.Tap(OfferRow(0));
+        host.Tap(OfferPath(0));
         host.Tap(OfferDetail + "/btnControl");
         host.Tap(Box + "/yesBtn");
         Assert.Equal("Error!", MessageBox.Instance!.ShownTitle);
@@ -195,13 +201,13 @@ public class BankTests
         host.Tap(Offers + "/BG/Header/CloseBtn");
 
         TurnDraws.LoanOffers(host.Fakes.Random, Wealth.Of(Stored(host)));
-        host.Tap(ActivityRow(0) + "/btnControl");
+        host.Tap(ActivityPath(0) + "/btnControl");
         var done = Stored(host).Bank;
         host.Fakes.Random.VerifyAllDrawn();
         Assert.Equal(-1, done.currentLoan.creditDuration);
         Assert.Equal(3, done.LoanOffers.Count);
         Assert.Equal(40f, done.CreditScore);
-        Assert.False(host.Find(ActivityRow(0)).ActiveSelf);
+        Assert.False(host.Find(ActivityPath(0)).ActiveSelf);
     }
 
     [Fact]
@@ -228,7 +234,7 @@ public class BankTests
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
         host.Tap(OpenButton);
         host.Tap(LoanOffersButton);
-        host.Tap(OfferRow(0));
+        host.Tap(OfferPath(0));
         host.Tap(OfferDetail + "/btnControl");
         host.Tap(Box + "/yesBtn");
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
@@ -240,7 +246,7 @@ public class BankTests
         using var host = Start(db => db.Bank.LoanOffers = [Loan(2100, 3300, 82.5f, 12, 40)]);
         host.Tap(OpenButton);
         host.Tap(LoanOffersButton);
-        host.Tap(OfferRow(0));
+        host.Tap(OfferPath(0));
         host.Tap(OfferDetail + "/btnControl");
         var other = Stored(host);
         other.Bank.LoanOffers = [Loan(9000, 13_500, 300, 0, 45)];
@@ -249,7 +255,7 @@ public class BankTests
         host.Tap(Box + "/yesBtn");
 
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
-        Assert.Equal("$9,000.00", TextAt(host, OfferRow(0) + "/txtTitle"));
+        Assert.Equal("$9,000.00", Offer(host, 0).Title.Content);
     }
 
     // ---- deposits ----
@@ -295,8 +301,8 @@ public class BankTests
         Assert.Equal((amount, amount * 1.2f, 20f, -1f), (deposit.creditPrice, deposit.creditPaidAmount, deposit.creditInterestRate, deposit.creditInstallmentAmount));
         Assert.Equal((offer.creditDuration, offer.creditDuration), (deposit.creditStartingDuration, deposit.creditDuration));
         Assert.False(host.Find(Deposit).ActiveSelf);
-        Assert.Equal(Lang(host).BankStrings["strInterestDetail"], TextAt(host, ActivityRow(0) + "/txtTitle"));
-        Assert.False(host.Find(ActivityRow(0) + "/txtInstallmentAmount").ActiveSelf);
+        Assert.Equal(Lang(host).BankStrings["strInterestDetail"], Activity(host, 0).Title.Content);
+        Assert.False(Activity(host, 0).InstallmentAmount.GameObject.ActiveSelf);
     }
 
     [Theory]
@@ -311,7 +317,7 @@ public class BankTests
         host.Tap(OpenButton);
         host.Tap(DepositButton);
         host.Tap(DepositBody + "/InputPanel/btnMax");
-        Assert.Equal(written, host.Get<InputField>(Entry).Content);
+        Assert.Equal(written, Card<DepositCard>(host).Input.Content);
         host.Tap(DepositBody + "/btnOk");
 
         var stored = Stored(host);
@@ -345,13 +351,14 @@ public class BankTests
         using var host = Start(db => db.playerStats.money = 5000);
         host.Tap(OpenButton);
         host.Tap(DepositButton);
+        var card = Card<DepositCard>(host);
         Assert.Equal(["Deposited Money", "Earning: $0", "Interest Rate: %20", "Contract: 48 Week"],
-            new[] { "txtTitle", "txtPrice", "txtInterestRate", "txtDuration" }.Select(p => TextAt(host, DepositBody + "/" + p)));
+            new[] { card.Title, card.Price, card.InterestRate, card.Duration }.Select(t => t.Content));
         host.TypeInto(Entry, "1000");
-        Assert.Equal("Earning: 1,200.00", TextAt(host, DepositBody + "/txtPrice"));
+        Assert.Equal("Earning: 1,200.00", Card<DepositCard>(host).Price.Content);
         host.Tap(Deposit + "/BG/Header/CloseBtn");
         host.Tap(DepositButton);
-        Assert.Equal("1000", host.Get<InputField>(Entry).Content);
+        Assert.Equal("1000", Card<DepositCard>(host).Input.Content);
     }
 
     [Fact]
@@ -368,10 +375,10 @@ public class BankTests
         var money = Stored(host).playerStats.money;
 
         host.Tap(OpenButton);
-        Assert.Equal(Lang(host).BankStrings["strInterestDetail"], TextAt(host, ActivityRow(1) + "/txtTitle"));
-        Assert.Equal("Complete", TextAt(host, ActivityRow(1) + "/btnControl/txtTitle"));
+        Assert.Equal(Lang(host).BankStrings["strInterestDetail"], Activity(host, 1).Title.Content);
+        Assert.Equal("Complete", Activity(host, 1).ControlLabel.Content);
         host.Fakes.Random.AddInt(3, 7, 5);
-        host.Tap(ActivityRow(1) + "/btnControl");
+        host.Tap(ActivityPath(1) + "/btnControl");
 
         var bank = Stored(host).Bank;
         host.Fakes.Random.VerifyAllDrawn();
@@ -382,7 +389,7 @@ public class BankTests
         // Stars are drawn when the panel opens: 47.2 is still two.
         host.Tap(Panel + "/BG/Header/CloseBtn");
         host.Tap(OpenButton);
-        Assert.Equal(2, host.Find(Stars).Children.Count(c => c.ActiveSelf));
+        Assert.Equal(2, Card<CreditScoreCard>(host).Stars.Children.Count(c => c.ActiveSelf));
     }
 
     [Theory]
@@ -395,8 +402,8 @@ public class BankTests
     {
         using var host = Start(db => db.Bank.CreditScore = score);
         host.Tap(OpenButton);
-        Assert.Equal(Enumerable.Range(0, 5).Select(i => i < stars), host.Find(Stars).Children.Select(c => c.ActiveSelf));
-        Assert.Equal("Credit Score", TextAt(host, Body + "/CreditScore/txtTitle"));
+        Assert.Equal(Enumerable.Range(0, 5).Select(i => i < stars), Card<CreditScoreCard>(host).Stars.Children.Select(c => c.ActiveSelf));
+        Assert.Equal("Credit Score", Card<CreditScoreCard>(host).Title.Content);
         Assert.Contains("star: " + stars, host.Fakes.Log.Messages);
     }
 
@@ -410,7 +417,7 @@ public class BankTests
         });
         host.Tap(OpenButton);
         host.Fakes.Random.AddInt(3, 7, 3);
-        host.Tap(ActivityRow(0) + "/btnControl");
+        host.Tap(ActivityPath(0) + "/btnControl");
         Assert.Equal(100f, Stored(host).Bank.CreditScore);
         Assert.Equal(50f, Stored(host).Bank.InterestOffer.creditInterestRate);
     }
@@ -424,7 +431,7 @@ public class BankTests
             db.Bank.currentInterest = Saving(1000, 1200, 48, 30);
         });
         host.Tap(OpenButton);
-        Assert.Equal("Cancel", TextAt(host, ActivityRow(0) + "/btnControl/txtTitle"));
+        Assert.Equal("Cancel", Activity(host, 0).ControlLabel.Content);
         host.Tap(DepositButton);
         host.TypeInto(Entry, "50");
         host.Tap(DepositBody + "/btnOk");
@@ -432,7 +439,7 @@ public class BankTests
         host.Tap(Box + "/okBtn");
         host.Tap(Deposit + "/BG/Header/CloseBtn");
 
-        host.Tap(ActivityRow(0) + "/btnControl");
+        host.Tap(ActivityPath(0) + "/btnControl");
         Assert.Equal("Warning!", MessageBox.Instance.ShownTitle);
         Assert.Equal(Lang(host).BankStrings["strMoneyWithdrawQuestion"], MessageBox.Instance.ShownMessage);
         Assert.Equal(["Approve", "Reject"], [TextAt(host, Box + "/yesBtn/txtTitle"), TextAt(host, Box + "/noBtn/txtTitle")]);
@@ -454,13 +461,13 @@ public class BankTests
             db.Bank.currentInterest = Saving(1000, 1200, 48, 30);
         });
         host.Tap(OpenButton);
-        Assert.Equal(["Loan Detail", "Interest Detail"], [TextAt(host, ActivityRow(0) + "/txtTitle"), TextAt(host, ActivityRow(1) + "/txtTitle")]);
+        Assert.Equal(["Loan Detail", "Interest Detail"], [Activity(host, 0).Title.Content, Activity(host, 1).Title.Content]);
         TurnDraws.LoanOffers(host.Fakes.Random, Wealth.Of(Stored(host)));
-        host.Tap(ActivityRow(0) + "/btnControl");
+        host.Tap(ActivityPath(0) + "/btnControl");
 
-        Assert.Equal("Interest Detail", TextAt(host, ActivityRow(0) + "/txtTitle"));
-        Assert.Equal("Cancel", TextAt(host, ActivityRow(0) + "/btnControl/txtTitle"));
-        Assert.True(host.Find(ActivityRow(0) + "/btnControl").ActiveSelf);
-        Assert.False(host.Find(ActivityRow(1)).ActiveSelf);
+        Assert.Equal("Interest Detail", Activity(host, 0).Title.Content);
+        Assert.Equal("Cancel", Activity(host, 0).ControlLabel.Content);
+        Assert.True(Activity(host, 0).Control.GameObject.ActiveSelf);
+        Assert.False(host.Find(ActivityPath(1)).ActiveSelf);
     }
 }

@@ -71,11 +71,11 @@ public class TradePanelTests
     {
         using var host = At(100, 1000);
         OpenStock(host, Share);
-        Assert.Equal("$0.00", Text(host, Total));
+        Assert.Equal("$0.00", Total(host));
         Enter(host, "12", Amount);
-        Assert.Equal("$1,200.00", Text(host, Total));
+        Assert.Equal("$1,200.00", Total(host));
         Enter(host, "-3", Amount);
-        Assert.Equal("$0.00", Text(host, Total));
+        Assert.Equal("$0.00", Total(host));
     }
 
     // money, price -> what "Buy max" writes
@@ -234,14 +234,15 @@ public class TradePanelTests
         });
         host.Tap(TradeButton);
         var expected = colour switch { "good" => Theme.Good, "bad" => Theme.Bad, _ => Theme.Ink };
-        var row = host.Get<Text>(List + "/Stock1/txtRate");
+        var row = Row(host, Share).Rate;
         Assert.Equal((listed, expected), (row.Content, row.Color));
 
         OpenStock(host, Share);
         var lang = Lang(host);
-        Assert.Equal((detailed, expected), (Text(host, Container + "/txtPriceRate"), host.Get<Text>(Container + "/txtPriceRate").Color));
-        Assert.Equal(lang.TradeStrings["strSector"] + ": " + lang.TradeStrings["strSector1"], Text(host, Container + "/txtSector"));
-        Assert.Equal(lang.TradeStrings["strAFFL"], Text(host, Container + "/txtTitle"));
+        var card = Card(host);
+        Assert.Equal((detailed, expected), (card.PriceRate.Content, card.PriceRate.Color));
+        Assert.Equal(lang.TradeStrings["strSector"] + ": " + lang.TradeStrings["strSector1"], card.Sector.Content);
+        Assert.Equal(lang.TradeStrings["strAFFL"], card.Title.Content);
     }
 
     [Fact]

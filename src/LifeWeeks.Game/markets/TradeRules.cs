@@ -1,0 +1,57 @@
+namespace LifeWeeks.Game;
+
+/// <summary>
+/// Buying and selling whole units at the current price, over the record. Cost and proceeds are the price times
+/// the units in 32-bit floats; there are no fees, and a holding stays in the list when it is sold out.
+/// </summary>
+public static class TradeRules
+{
+    /// <summary>Buys n units: the holding's average is weighted by units, its last price is this one.</summary>
+    public static TradeAnswer Buy(DataBase db, int id, int n)
+    {
+        if (Stock(db, id) is not { } stock)
+            return TradeAnswer.Gone;
+        if (n < 1)
+            return TradeAnswer.EnterAmount;
+        var h = Holding(db, id);
+        if (h != null && n > int.MaxValue - h.stockAmount)
+            return TradeAnswer.HighAmount;
+        var price = stock.currentPrice;
+        var money = db.playerStats.money;
+        if (money < price * n)
+            return TradeAnswer.NoMoney;
+        if (h != null)
+        {
+            h.stockBuyingPrice = price;
+            h.stockAvaragePrice = (price * n + h.stockAvaragePrice * h.stockAmount) / (h.stockAmount + n);
+            h.stockAmount += n;
+        }
+        else
+        {
+            db.MyStockList.Add(new MyStock(id, n, price, price));
+        }
+        db.playerStats.money = money - price * n;
+        return TradeAnswer.Done;
+    }
+
+    /// <summary>Sells n units at the price; the average and the last purchase price stay.</summary>
+    public static TradeAnswer Sell(DataBase db, int id, int n)
+    {
+        if (Stock(db, id) is not { } stock)
+            return TradeAnswer.Gone;
+        if (n < 1)
+            return TradeAnswer.EnterAmount;
+        if (Holding(db, id) is not { } h)
+            return TradeAnswer.NoneStock;
+        if (h.stockAmount < n)
+            return TradeAnswer.HighAmount;
+        h.stockAmount -= n;
+        db.playerStats.money += stock.currentPrice * n;
+        return TradeAnswer.Done;
+    }
+
+    public static StockModal? Stock(DataBase db, int id) => db.AllStockList.FirstOrDefault(s => s.stockID == id);
+
+    /// <summary>The holding of an asset: at most one, kept at 0 units once sold out.</summary>
+    public static MyStock? Holding(DataBase db, int id) => db.MyStockList.FirstOrDefault(h => h.stockID == id);
+}
