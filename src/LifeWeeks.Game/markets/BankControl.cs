@@ -9,8 +9,8 @@ namespace LifeWeeks.Game;
 /// </summary>
 public sealed class BankControl : FeatureControl
 {
-    private readonly Color _colorRed = Theme.Bad;
-    private readonly Color _colorGreen = Theme.Good;
+    private readonly Color _colorRed = Theme.ColorRed;
+    private readonly Color _colorGreen = Theme.ColorGreen;
     private readonly List<GameObject> _loanOfferObjects = [];
     private readonly List<GameObject> _activitiesObjects = [];
     private BankWidgets _ui = null!;
@@ -159,14 +159,16 @@ public sealed class BankControl : FeatureControl
         _ui.Deposit.Price.Content = Bank("strEarning") + ": " + Amount(earning);
     }
 
-    // The money rounded down to cents, written so that it reads back: never more than the money.
+    // The money rounded down to cents, with separators and two decimals, written so that it reads back: never
+    // more than the money.
     private void MaxAmount()
     {
-        _ui.Deposit.Input.Content = NumberFormat.EditableBalance(db.playerStats.money);
+        _ui.Deposit.Input.Content = NumberFormat.EditableBalance(db.playerStats.money, "N2");
         InterestChanges();
     }
 
-    // Not a number, a sign, an exponent or a value out of range counts as 0; cents are rounded half away from zero.
+    // Not a number, a sign, an exponent, a misplaced separator or a value out of range counts as 0; cents are
+    // rounded half away from zero.
     private float TypedAmount() =>
         NumberFormat.TryParseAmount(_ui.Deposit.Input.Content, out var amount)
             ? (float)Math.Round(amount, 2, MidpointRounding.AwayFromZero)
@@ -219,15 +221,17 @@ public sealed class BankControl : FeatureControl
 
         // A running loan has nothing to press; a running deposit can be cancelled; either completes at its end.
         row.Control.GameObject.SetActive(deposit || !running);
+        // White does not read on the bright green: its label is dark.
         if (running && deposit)
-            Style(row, "strCancel", _colorRed, AskCancel);
+            Style(row, "strCancel", _colorRed, Theme.OnPrimary, AskCancel);
         else if (!running)
-            Style(row, "strComplete", _colorGreen, deposit ? InterestSuccess : LoanSuccess);
+            Style(row, "strComplete", _colorGreen, Theme.Ink, deposit ? InterestSuccess : LoanSuccess);
     }
 
-    private void Style(ActivityRow row, string key, Color color, Action onClick)
+    private void Style(ActivityRow row, string key, Color color, Color ink, Action onClick)
     {
         row.ControlLabel.Content = General(key);
+        row.ControlLabel.Color = ink;
         if (row.Control.TargetGraphic != null)
             row.Control.TargetGraphic.Color = color;
         row.Control.AddOnClick(onClick);

@@ -16,9 +16,8 @@ public sealed class StockControl : FeatureControl
     private static readonly string[] TableKeys =
         ["strPiece", "strAvgPrice", "strLastPrice", "strPaidPrice", "strTotalPrice", "strPriceRate"];
 
-    // The game's own good and bad colours: readable on the white card.
-    private readonly Color colorRed = Theme.Bad;
-    private readonly Color colorGreen = Theme.Good;
+    private readonly Color colorRed = Theme.ColorRed;
+    private readonly Color colorGreen = Theme.ColorGreen;
 
     private readonly List<GameObject> listObjects = [];
     private readonly List<GameObject> tableObjects = [];
@@ -82,13 +81,13 @@ public sealed class StockControl : FeatureControl
         GetComponent<GraphControl>()?.GraphValue(stock.stockLastPrices);
     }
 
-    /// <summary>The change since the previous week in percent, and its colour: green up, red down, ink flat.</summary>
+    /// <summary>The change since the previous week in percent, and its colour: green up, red down, black flat.</summary>
     public (float Rate, Color Color) PriceRateCalculate(StockModal stock)
     {
         var prices = stock.stockLastPrices.LastPriceList;
         var reference = prices.Count >= 2 ? prices[^2] : prices.Count == 1 ? prices[0] : stock.currentPrice;
         var rate = (stock.currentPrice - reference) / reference * 100;
-        var color = rate > 0 ? colorGreen : rate < 0 ? colorRed : Theme.Ink;
+        var color = rate > 0 ? colorGreen : rate < 0 ? colorRed : Color.Black;
         return (rate, color);
     }
 
@@ -146,7 +145,7 @@ public sealed class StockControl : FeatureControl
         row.Price.Content = "$" + NumberFormat.Format(stock.currentPrice, "N2");
         var (rate, color) = PriceRateCalculate(stock);
         row.Rate.Content = "%" + NumberFormat.Format(rate, "0.##");
-        row.Rate.Color = color;
+        ShowChange(row.Rate, row.RateChip, color);
         row.Button.AddOnClick(stock.stockID, OpenStock);
     }
 
@@ -154,6 +153,13 @@ public sealed class StockControl : FeatureControl
     {
         if (db.AllStockList.FirstOrDefault(s => s.stockID == stockID) is { } stock)
             SelectedStock(stock);
+    }
+
+    // Black reads on the card as it is; green and red come with their dark chip.
+    private static void ShowChange(Text figure, Image chip, Color color)
+    {
+        figure.Color = color;
+        chip.Enabled = color != Color.Black;
     }
 
     private bool Passes(StockModal stock, int filter, int last)
@@ -174,7 +180,7 @@ public sealed class StockControl : FeatureControl
         detail.Price.Content = "$" + NumberFormat.Format(stock.currentPrice, "N2");
         var (rate, color) = PriceRateCalculate(stock);
         detail.PriceRate.Content = "(%" + NumberFormat.Format(rate, "N2") + ")";
-        detail.PriceRate.Color = color;
+        ShowChange(detail.PriceRate, detail.PriceRateChip, color);
         detail.BuyLabel.Content = Lang.TradeStrings["strBuy"];
         detail.SellLabel.Content = Lang.TradeStrings["strSell"];
     }
@@ -185,23 +191,11 @@ public sealed class StockControl : FeatureControl
     /// </summary>
     private void BuyMax(int id)
     {
-        if (!GetData() || TradeRules.Stock(db, id) is not { } stock)
+        if (!GetData())
             return;
-        var money = db.playerStats.money;
-        var price = stock.currentPrice;
-        if (!(money > 0) || !(price > 0) || !float.IsFinite(price))
-        {
-            ShowAmount(0);
-            return;
-        }
-        var room = int.MaxValue - Math.Max(0, TradeRules.Holding(db, id)?.stockAmount ?? 0);
-        var affordable = Math.Floor((double)money / price);
-        var units = (int)Math.Min(affordable, room);
-        // The cost is worked out in floats: it must not exceed the money, or "Buy" would refuse the amount.
-        while (units > 0 && price * units > money)
-            units--;
+        var (units, holdingFull) = TradeRules.MaxBuy(db, id);
         ShowAmount(units);
-        if (affordable > room)
+        if (holdingFull)
             Boxes.Show(Lang.GeneralStrings["strWarning"], Lang.TradeStrings["strHighAmount"]);
     }
 
@@ -235,8 +229,9 @@ public sealed class StockControl : FeatureControl
             StockPriceCalculate("", stock);
     }
 
-    // Digits only: a sign, a decimal mark, letters or a number past the integer range read as no amount.
-    private int EnteredAmount() => NumberFormat.TryParseCount(_ui.Detail.Amount.Content, out var n) ? n : 0;
+    // A whole number with an optional sign; a decimal mark, a separator, letters or a number past the integer
+    // range read as no amount.
+    private int EnteredAmount() => NumberFormat.TryParseWhole(_ui.Detail.Amount.Content, out var n) ? n : 0;
 
     private StockModal? Selected() => TradeRules.Stock(db, _selectedID);
 }

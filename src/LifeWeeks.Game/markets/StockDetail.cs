@@ -13,6 +13,8 @@ public sealed class StockDetail : Component
     public Text Sector = null!;
     public Text Price = null!;
     public Text PriceRate = null!;
+    /// <summary>The dark chip under the weekly change, shown while the change has a colour of its own.</summary>
+    public Image PriceRateChip = null!;
     public InputField Amount = null!;
     public Text Total = null!;
     public Button BuyMax = null!;

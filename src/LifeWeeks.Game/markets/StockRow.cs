@@ -11,4 +11,6 @@ public sealed class StockRow : Component
     public Text Short = null!;
     public Text Price = null!;
     public Text Rate = null!;
+    /// <summary>The dark chip under the weekly change, shown while the change has a colour of its own.</summary>
+    public Image RateChip = null!;
 }

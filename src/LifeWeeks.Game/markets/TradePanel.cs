@@ -67,7 +67,7 @@ public static class TradePanel
         parts.Title = RowParts.Block(row, "txtTitle", 170, 10, 330, 72, Theme.BodySize, Theme.Ink, bold: true);
         parts.Short = RowParts.Block(row, "txtShort", 170, 80, 330, 12, Theme.SmallSize, Theme.InkMuted);
         parts.Price = RowParts.Line(row, "txtPrice", 640, 10, 36, 72, Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
-        parts.Rate = RowParts.Line(row, "txtRate", 640, 80, 36, 12, Theme.SmallSize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
+        (parts.Rate, parts.RateChip) = Chip(row, "txtRate", new Vector2(-36 - 95, -109), new Vector2(190, 52), Theme.SmallSize);
         row.SetActive(false);
         return row;
     }
@@ -84,10 +84,23 @@ public static class TradePanel
         parts.Price = RowParts.Band(container, "txtPrice", 20, 84, 690, 40, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight,
             bold: true);
         parts.Price.Wrap = false;
-        parts.PriceRate = RowParts.Band(container, "txtPriceRate", 100, 60, 690, 40, Theme.BodySize, Theme.Ink,
-            TextAnchor.MiddleRight, bold: true);
-        parts.PriceRate.Wrap = false;
+        (parts.PriceRate, parts.PriceRateChip) = Chip(container, "txtPriceRate", new Vector2(-40 - 120, -130),
+            new Vector2(240, 58), Theme.BodySize);
         return parts;
+    }
+
+    /// <summary>
+    /// A figure in the signal colours at the parent's top right, on a dark chip of its own: the bright green does
+    /// not read on the light card.
+    /// </summary>
+    private static (Text Label, Image Chip) Chip(GameObject parent, string name, Vector2 position, Vector2 size, float textSize)
+    {
+        var obj = Ui.Place(parent, name, Vector2.One, position, size);
+        var chip = Ui.Box(obj, Theme.SignalChip, size.Y / 2);
+        chip.RaycastTarget = false;
+        var label = Ui.Label(obj, "", textSize, Theme.Ink, TextAnchor.MiddleCenter, bold: true);
+        label.Wrap = false;
+        return (label, chip);
     }
 
     /// <summary>The amount field and, under it, what the amount costs; the buy and sell pairs come below.</summary>

@@ -18,7 +18,7 @@ public static class TradeRules
             return TradeAnswer.HighAmount;
         var price = stock.currentPrice;
         var money = db.playerStats.money;
-        if (money < price * n)
+        if (!Covers(money, price, n))
             return TradeAnswer.NoMoney;
         if (h != null)
         {
@@ -50,8 +50,31 @@ public static class TradeRules
         return TradeAnswer.Done;
     }
 
+    /// <summary>
+    /// The most units the money buys at the price, found as <see cref="Buy"/> checks a cost, so that buying them
+    /// is accepted; never more than the holding can still take (<c>HoldingFull</c> then says so).
+    /// </summary>
+    public static (int Units, bool HoldingFull) MaxBuy(DataBase db, int id)
+    {
+        var money = db.playerStats.money;
+        if (Stock(db, id) is not { currentPrice: var price } || !(money > 0) || !float.IsFinite(money) || !(price > 0)
+            || !float.IsFinite(price))
+            return (0, false);
+        var room = int.MaxValue - Math.Max(0, Holding(db, id)?.stockAmount ?? 0);
+        // In floats, as the money and the price are: 0.70 at 0.10 buys 7, as the cost 0.10 x 7 shows.
+        var affordable = MathF.Floor(money / price);
+        var full = affordable > (double)room;
+        var units = full ? room : (int)affordable;
+        while (units > 0 && !Covers(money, price, units))
+            units--;
+        return (units, full);
+    }
+
     public static StockModal? Stock(DataBase db, int id) => db.AllStockList.FirstOrDefault(s => s.stockID == id);
 
     /// <summary>The holding of an asset: at most one, kept at 0 units once sold out.</summary>
     public static MyStock? Holding(DataBase db, int id) => db.MyStockList.FirstOrDefault(h => h.stockID == id);
+
+    // The cost of units is the price times their number in floats; money equal to it is enough.
+    private static bool Covers(float money, float price, int units) => money >= price * units;
 }

@@ -85,6 +85,20 @@ internal static class MarketScene
         }
     }
 
+    /// <summary>A loan at 50 per cent: what it paid out, its total and weekly instalment, grace and weeks left.</summary>
+    public static CreditModal Loan(float price, float paid, float instalment, int grace, int weeks) => new()
+    {
+        creditPrice = price, creditPaidAmount = paid, creditInterestRate = 50, creditInstallmentAmount = instalment,
+        creditStartingDuration = grace, creditDuration = weeks,
+    };
+
+    /// <summary>A deposit at 20 per cent: what was put in, what it pays back, its term and the weeks left of it.</summary>
+    public static CreditModal Saving(float price, float paid, int weeks, int left) => new()
+    {
+        creditPrice = price, creditPaidAmount = paid, creditInterestRate = 20, creditInstallmentAmount = -1,
+        creditStartingDuration = weeks, creditDuration = left,
+    };
+
     public static (string Title, string Message)? ShownBox =>
         MessageBox.Instance is { IsShown: true } box ? (box.ShownTitle, box.ShownMessage) : null;
 }
