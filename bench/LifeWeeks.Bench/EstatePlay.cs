@@ -55,7 +55,7 @@ public static class EstatePlay
     {
         var cheapest = db.HousesForSaleList.OrderBy(h => h.houseCurrentPrice).FirstOrDefault();
         if (cheapest != null && db.playerStats.money >= 2 * cheapest.houseCurrentPrice)
-            EstateRules.BuyHouse(db, cheapest, out _);
+            EstateRules.BuyHouse(db, cheapest);
         if (db.playerStats.week == 52 && db.MyHouseList.Count > 0)
             EstateRules.SellHouse(db, db.MyHouseList[0]);
     }

@@ -9,12 +9,11 @@ namespace LifeWeeks.Game;
 /// </summary>
 public sealed class BankControl : FeatureControl
 {
-    private readonly Color _colorRed = Theme.Bad;
-    private readonly Color _colorGreen = Theme.Good;
+    private readonly Color _colorRed = Theme.ColorRed;
+    private readonly Color _colorGreen = Theme.ColorGreen;
     private readonly List<GameObject> _loanOfferObjects = [];
     private readonly List<GameObject> _activitiesObjects = [];
     private BankWidgets _ui = null!;
-    private InputField? _interestInput;
 
     internal void Init(BankWidgets widgets) => _ui = widgets;
 
@@ -24,16 +23,12 @@ public sealed class BankControl : FeatureControl
     /// <summary>The player's wealth on this component's copy of the record.</summary>
     public float WealthCalculate() => Wealth.Of(db);
 
-    public void OpenBankPanel()
+    public void OpenBankPanel() => OpenPanel(_ui.BankPanel, Lang.UIStrings["txtBank"], "bank", () =>
     {
-        if (!GetData())
-            return;
-        _ui.BankPanel.Open(Lang.UIStrings["txtBank"]);
         CreditScoreValue();
         ListCurrentActivities();
         GetStrings();
-        GetComponent<AnalyticsControl>()?.SetEvent("screen");
-    }
+    });
 
     public void CloseBankPanel() => _ui.BankPanel.Hide();
 
@@ -48,16 +43,16 @@ public sealed class BankControl : FeatureControl
     {
         var score = db.Bank.CreditScore;
         var stars = BankRules.Stars(score);
-        RowList.TextOf(_ui.CreditScorePanel, "txtTitle").Content = Bank("strCreditScore");
-        var row = RowList.Part(_ui.CreditScorePanel, "Stars");
-        Stars.Show(row, stars);
+        _ui.CreditScore.Title.Content = Bank("strCreditScore");
+        Stars.Show(_ui.CreditScore.Stars, stars);
         Platform.Log.Log("cs: " + score.ToString(CultureInfo.InvariantCulture));
         Platform.Log.Log("star: " + stars.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The loan, then the deposit, each from the moment it is taken until it is completed.</summary>
     public void ListCurrentActivities() =>
-        RowList.Reuse(_ui.CurrentActivityGridList, _ui.CurrentActivityTemplate, _activitiesObjects, BankRules.Activities(db), FillActivity);
+        RowList.Reuse<CreditModal, ActivityRow>(_ui.CurrentActivityGridList, _ui.CurrentActivityTemplate, _activitiesObjects,
+            BankRules.Activities(db), FillActivity);
 
     public void OpenLoanOffersPanel()
     {
@@ -69,36 +64,38 @@ public sealed class BankControl : FeatureControl
 
     /// <summary>The offers, largest amount first.</summary>
     public void ListLoanOffers() =>
-        RowList.Reuse(_ui.LoanOfferGridList, _ui.LoanOfferTemplate, _loanOfferObjects, BankRules.OffersByAmount(db), FillOffer);
+        RowList.Reuse<CreditModal, LoanOfferRow>(_ui.LoanOfferGridList, _ui.LoanOfferTemplate, _loanOfferObjects,
+            BankRules.OffersByAmount(db), FillOffer);
 
     public void SelectedLoanOffer(CreditModal credit)
     {
         _ui.SelectedLoanOfferPanel.Open(Bank("strCreditOffer"));
-        var c = _ui.OfferContainer;
-        FillOfferLines(c, credit);
-        RowList.TextOf(c, "txtDesc").Content = string.Join("\n",
+        var card = _ui.Offer;
+        FillOfferLines(card.Title, card.Duration, credit);
+        card.Desc.Content = string.Join("\n",
             Bank("strInterestRate") + ": " + Rate(credit.creditInterestRate),
             Bank("strStartingDuration") + ": " + Whole(credit.creditStartingDuration) + " " + General("strWeek"),
             Bank("strInstallmentDuration") + ": " + Whole(credit.creditDuration),
             Bank("strInstallmentAmount") + ": " + Amount(credit.creditInstallmentAmount));
-        RowList.TextOf(c, "txtCost").Content = Bank("strPaidAmount") + ": $" + Amount(credit.creditPaidAmount);
-        var approve = RowList.ButtonOf(c, "btnControl");
-        RowList.TextOf(approve.GameObject, "").Content = General("strApprove");
-        approve.AddOnClick(credit, AskLoan);
+        card.Cost.Content = Bank("strPaidAmount") + ": $" + Amount(credit.creditPaidAmount);
+        card.ControlLabel.Content = General("strApprove");
+        card.Control.AddOnClick(credit, AskLoan);
     }
 
     /// <summary>The yes of the offer question: takes the offer if the slot is free and the offer still stands.</summary>
     public void LoanOfferAccept(CreditModal credit)
     {
-        var answer = BankAnswer.Gone;
-        if (Change(record => (answer = BankRules.LoanOfferAccept(record, credit)) == BankAnswer.Done))
+        var answer = Change(record => BankRules.LoanOfferAccept(record, credit), Saves);
+        if (answer == null)
+            return;
+        if (answer == BankAnswer.Done)
         {
             _ui.SelectedLoanOfferPanel.Hide();
             CloseLoanOffersPanel();
             ListCurrentActivities();
             return;
         }
-        Tell(answer);
+        Tell(answer.Value);
         if (answer != BankAnswer.Gone)
             return;
         _ui.SelectedLoanOfferPanel.Hide();
@@ -112,14 +109,16 @@ public sealed class BankControl : FeatureControl
     public void AcceptInterest()
     {
         var amount = TypedAmount();
-        var answer = BankAnswer.Gone;
-        if (Change(record => (answer = BankRules.AcceptInterest(record, amount)) == BankAnswer.Done))
+        var answer = Change(record => BankRules.AcceptInterest(record, amount), Saves);
+        if (answer == BankAnswer.Done)
         {
             CloseInterestPanel();
             ListCurrentActivities();
-            return;
         }
-        Tell(answer);
+        else if (answer is { } refused)
+        {
+            Tell(refused);
+        }
     }
 
     /// <summary>Pays a deposit at term and raises the score.</summary>
@@ -139,20 +138,17 @@ public sealed class BankControl : FeatureControl
     /// <summary>Fills the deposit panel from the offer; the entry keeps what was typed at the last opening.</summary>
     public void InterestOperations()
     {
-        var c = _ui.InterestContainer;
+        var card = _ui.Deposit;
         var offer = db.Bank.InterestOffer;
-        _interestInput = RowList.Part(c, "InputPanel/ValueInput").GetComponent<InputField>();
-        _interestInput?.OnEndEdit.RemoveAllListeners();
-        _interestInput?.OnEndEdit.AddListener(_ => InterestChanges());
-        RowList.TextOf(c, "txtTitle").Content = Bank("strDepositedMoney");
-        RowList.TextOf(c, "txtPrice").Content = Bank("strEarning") + ": $0";
-        RowList.TextOf(c, "txtInterestRate").Content = Bank("strInterestRate") + ": %" + Rate(offer.creditInterestRate);
-        RowList.TextOf(c, "txtDuration").Content =
-            Bank("strContract") + ": " + Whole(offer.creditDuration) + " " + General("strWeek");
-        var ok = RowList.ButtonOf(c, "btnOk");
-        RowList.TextOf(ok.GameObject, "").Content = General("strApprove");
-        ok.AddOnClick(AcceptInterest);
-        RowList.ButtonOf(c, "btnMax").AddOnClick(MaxAmount);
+        card.Input.OnEndEdit.RemoveAllListeners();
+        card.Input.OnEndEdit.AddListener(_ => InterestChanges());
+        card.Title.Content = Bank("strDepositedMoney");
+        card.Price.Content = Bank("strEarning") + ": $0";
+        card.InterestRate.Content = Bank("strInterestRate") + ": %" + Rate(offer.creditInterestRate);
+        card.Duration.Content = Bank("strContract") + ": " + Whole(offer.creditDuration) + " " + General("strWeek");
+        card.OkLabel.Content = General("strApprove");
+        card.Ok.AddOnClick(AcceptInterest);
+        card.Max.AddOnClick(MaxAmount);
     }
 
     /// <summary>What the typed amount earns over the contract.</summary>
@@ -160,29 +156,31 @@ public sealed class BankControl : FeatureControl
     {
         var rate = db.Bank.InterestOffer.creditInterestRate;
         var earning = TypedAmount() * (rate / 100f + 1f);
-        RowList.TextOf(_ui.InterestContainer, "txtPrice").Content = Bank("strEarning") + ": " + Amount(earning);
+        _ui.Deposit.Price.Content = Bank("strEarning") + ": " + Amount(earning);
     }
 
-    // The money rounded down to cents, written so that it reads back: never more than the money.
+    // The money rounded down to cents, with separators and two decimals, written so that it reads back: never
+    // more than the money.
     private void MaxAmount()
     {
-        if (_interestInput == null)
-            return;
-        _interestInput.Content = NumberFormat.EditableBalance(db.playerStats.money);
+        _ui.Deposit.Input.Content = NumberFormat.EditableBalance(db.playerStats.money, "N2");
         InterestChanges();
     }
 
-    // Not a number, a sign, an exponent or a value out of range counts as 0; cents are rounded half away from zero.
+    // Not a number, a sign, an exponent, a misplaced separator or a value out of range counts as 0; cents are
+    // rounded half away from zero.
     private float TypedAmount() =>
-        NumberFormat.TryParseAmount(_interestInput?.Content, out var amount)
+        NumberFormat.TryParseAmount(_ui.Deposit.Input.Content, out var amount)
             ? (float)Math.Round(amount, 2, MidpointRounding.AwayFromZero)
             : 0;
 
     private void Act(Func<DataBase, BankAnswer> operation)
     {
-        Change(record => operation(record) == BankAnswer.Done);
+        Change(operation, Saves);
         ListCurrentActivities();
     }
+
+    private static bool Saves(BankAnswer answer) => answer == BankAnswer.Done;
 
     private void AskLoan(CreditModal credit) =>
         Boxes.AskBare(Bank("strOffer"), Bank("strCreditQuestion") + "\n$" + Amount(credit.creditPrice),
@@ -205,52 +203,51 @@ public sealed class BankControl : FeatureControl
             Boxes.Error(Lang, Bank(key));
     }
 
-    private void FillActivity(GameObject row, CreditModal credit, int index)
+    private void FillActivity(ActivityRow row, CreditModal credit, int index)
     {
         var deposit = BankRules.IsDeposit(credit);
         var running = credit.creditDuration >= 1;
-        RowList.TextOf(row, "txtTitle").Content = Bank(deposit ? "strInterestDetail" : "strLoanDetail");
-        RowList.ImageOf(row, "Icon").Sprite = deposit ? "BankIcons/InterestIcon" : "BankIcons/LoanIcon";
-        RowList.Part(row, "txtStartingDuration").SetActive(!deposit);
-        RowList.Part(row, "txtInstallmentAmount").SetActive(!deposit);
-        RowList.TextOf(row, "txtPrice").Content = "$" + Amount(credit.creditPrice);
-        RowList.TextOf(row, "txtInterestRate").Content = Bank("strInterestRate") + ": " + Rate(credit.creditInterestRate) + "%";
-        RowList.TextOf(row, "txtStartingDuration").Content =
-            Bank("strStarting") + ": " + Whole(credit.creditStartingDuration) + " " + General("strWeek");
-        RowList.TextOf(row, "txtDuration").Content =
-            Bank("strCurrentDuration") + ": " + Whole(credit.creditDuration) + " " + General("strWeekShort");
-        RowList.TextOf(row, "txtPaidAmount").Content = Bank("strDebt") + ": $" + Amount(credit.creditPaidAmount);
-        RowList.TextOf(row, "txtInstallmentAmount").Content =
+        row.Title.Content = Bank(deposit ? "strInterestDetail" : "strLoanDetail");
+        row.Icon.Sprite = deposit ? "BankIcons/InterestIcon" : "BankIcons/LoanIcon";
+        row.StartingDuration.GameObject.SetActive(!deposit);
+        row.InstallmentAmount.GameObject.SetActive(!deposit);
+        row.Price.Content = "$" + Amount(credit.creditPrice);
+        row.InterestRate.Content = Bank("strInterestRate") + ": " + Rate(credit.creditInterestRate) + "%";
+        row.StartingDuration.Content = Bank("strStarting") + ": " + Whole(credit.creditStartingDuration) + " " + General("strWeek");
+        row.Duration.Content = Bank("strCurrentDuration") + ": " + Whole(credit.creditDuration) + " " + General("strWeekShort");
+        row.PaidAmount.Content = Bank("strDebt") + ": $" + Amount(credit.creditPaidAmount);
+        row.InstallmentAmount.Content =
             Bank("strInstallment") + ": $" + Amount(credit.creditInstallmentAmount) + "/" + General("strWeekShort");
 
-        var button = RowList.ButtonOf(row, "btnControl");
         // A running loan has nothing to press; a running deposit can be cancelled; either completes at its end.
-        button.GameObject.SetActive(deposit || !running);
-        var label = RowList.TextOf(button.GameObject, "");
+        row.Control.GameObject.SetActive(deposit || !running);
+        // White does not read on the bright green: its label is dark.
         if (running && deposit)
-            Style(button, label, "strCancel", _colorRed, AskCancel);
+            Style(row, "strCancel", _colorRed, Theme.OnPrimary, AskCancel);
         else if (!running)
-            Style(button, label, "strComplete", _colorGreen, deposit ? InterestSuccess : LoanSuccess);
+            Style(row, "strComplete", _colorGreen, Theme.Ink, deposit ? InterestSuccess : LoanSuccess);
     }
 
-    private void Style(Button button, Text label, string key, Color color, Action onClick)
+    private void Style(ActivityRow row, string key, Color color, Color ink, Action onClick)
     {
-        label.Content = General(key);
-        if (button.TargetGraphic != null)
-            button.TargetGraphic.Color = color;
-        button.AddOnClick(onClick);
+        row.ControlLabel.Content = General(key);
+        row.ControlLabel.Color = ink;
+        if (row.Control.TargetGraphic != null)
+            row.Control.TargetGraphic.Color = color;
+        row.Control.AddOnClick(onClick);
     }
 
-    private void FillOffer(GameObject row, CreditModal credit, int index)
+    private void FillOffer(LoanOfferRow row, CreditModal credit, int index)
     {
-        FillOfferLines(row, credit);
-        RowList.ButtonOf(row, "").AddOnClick(credit, SelectedLoanOffer);
+        FillOfferLines(row.Title, row.Duration, credit);
+        row.Button.AddOnClick(credit, SelectedLoanOffer);
     }
 
-    private void FillOfferLines(GameObject parent, CreditModal credit)
+    // An offer's amount and length, in its row and on its card.
+    private void FillOfferLines(Text title, Text duration, CreditModal credit)
     {
-        RowList.TextOf(parent, "txtTitle").Content = "$" + Amount(credit.creditPrice);
-        RowList.TextOf(parent, "txtDuration").Content = Whole(credit.creditDuration) + " " + General("strWeek");
+        title.Content = "$" + Amount(credit.creditPrice);
+        duration.Content = Whole(credit.creditDuration) + " " + General("strWeek");
     }
 
     private static string Amount(float amount) => NumberFormat.Format(amount, "N2");

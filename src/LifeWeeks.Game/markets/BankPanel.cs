@@ -40,7 +40,7 @@ public static class BankPanel
         bank.Init(new BankWidgets
         {
             BankPanel = main,
-            CreditScorePanel = score,
+            CreditScore = score,
             CurrentActivityGridList = activities,
             CurrentActivityTemplate = activityTemplate,
             DepositOfferLabel = deposits,
@@ -49,9 +49,9 @@ public static class BankPanel
             LoanOfferGridList = offers,
             LoanOfferTemplate = offerTemplate,
             SelectedLoanOfferPanel = detail,
-            OfferContainer = OfferDetail(detail.Body),
+            Offer = OfferDetail(detail.Body),
             InterestPanel = interest,
-            InterestContainer = Deposit(interest.Body),
+            Deposit = Deposit(interest.Body),
         });
         openButton.OnClick.AddSceneListener(bank.OpenBankPanel);
         activityTemplate.SetActive(false);
@@ -59,14 +59,15 @@ public static class BankPanel
     }
 
     /// <summary>The score's title on the left and its stars on the right.</summary>
-    private static GameObject CreditScore(GameObject body)
+    private static CreditScoreCard CreditScore(GameObject body)
     {
         var panel = Ui.Strip(body, "CreditScore", 20, 180, 30, 30);
         Ui.Box(panel, StarTint, Theme.CardRadius).RaycastTarget = false;
-        RowParts.Line(panel, "txtTitle", 40, 20, 560, 20, Theme.HeaderSize, Theme.Ink, bold: true);
-        var stars = Ui.Place(panel, "Stars", new Vector2(1, 0.5f), new Vector2(-290, 0), new Vector2(520, 110));
-        Stars.Fill(stars, StarCount, 1, 52, 104, 92);
-        return panel;
+        var parts = panel.AddComponent<CreditScoreCard>();
+        parts.Title = RowParts.Line(panel, "txtTitle", 40, 20, 560, 20, Theme.HeaderSize, Theme.Ink, bold: true);
+        parts.Stars = Ui.Place(panel, "Stars", new Vector2(1, 0.5f), new Vector2(-290, 0), new Vector2(520, 110));
+        Stars.Fill(parts.Stars, StarCount, 1, 52, 104, 92);
+        return parts;
     }
 
     private static Text OfferButton(GameObject band, string name, float x, string icon, Color color, Action open)
@@ -87,58 +88,66 @@ public static class BankPanel
     private static GameObject ActivityTemplate(GameObject list)
     {
         var row = RowParts.Row(list, "CurrentActivityTemplate", ActivityRowHeight);
-        RowParts.IconDisc(row, RowParts.TopLeft, new Vector2(95, -95), 130, 96, IconTint);
-        RowParts.Left(row, "txtTitle", 190, 25, 720, 60, Theme.BodySize, Theme.Ink, bold: true);
-        RowParts.Right(row, "txtPrice", 30, 90, ColumnWidth, 70, Theme.HeaderSize, Theme.Ink);
-        RowParts.Left(row, "txtInterestRate", 30, 170, ColumnWidth, 50, Theme.SmallSize, Theme.InkMuted);
-        RowParts.Left(row, "txtStartingDuration", 30, 220, ColumnWidth, 50, Theme.SmallSize, Theme.InkMuted);
-        RowParts.Left(row, "txtDuration", 30, 270, ColumnWidth, 50, Theme.SmallSize, Theme.InkMuted);
-        RowParts.Right(row, "txtPaidAmount", 30, 165, ColumnWidth, 50, Theme.SmallSize, Theme.Bad);
-        RowParts.Right(row, "txtInstallmentAmount", 30, 215, ColumnWidth, 50, Theme.SmallSize, Theme.InkMuted);
-        Ui.ButtonAt(row, "btnControl", new Vector2(1, 0), new Vector2(-160, 55), new Vector2(260, 86), Theme.Good);
+        var parts = row.AddComponent<ActivityRow>();
+        parts.Icon = RowParts.IconDisc(row, RowParts.TopLeft, new Vector2(95, -95), 130, 96, IconTint);
+        parts.Title = RowParts.Left(row, "txtTitle", 190, 25, 720, 60, Theme.BodySize, Theme.Ink, bold: true);
+        parts.Price = RowParts.Right(row, "txtPrice", 30, 90, ColumnWidth, 70, Theme.HeaderSize, Theme.Ink);
+        parts.InterestRate = RowParts.Left(row, "txtInterestRate", 30, 170, ColumnWidth, 50, Theme.SmallSize, Theme.InkMuted);
+        parts.StartingDuration = RowParts.Left(row, "txtStartingDuration", 30, 220, ColumnWidth, 50, Theme.SmallSize,
+            Theme.InkMuted);
+        parts.Duration = RowParts.Left(row, "txtDuration", 30, 270, ColumnWidth, 50, Theme.SmallSize, Theme.InkMuted);
+        parts.PaidAmount = RowParts.Right(row, "txtPaidAmount", 30, 165, ColumnWidth, 50, Theme.SmallSize, Theme.Bad);
+        parts.InstallmentAmount = RowParts.Right(row, "txtInstallmentAmount", 30, 215, ColumnWidth, 50, Theme.SmallSize,
+            Theme.InkMuted);
+        parts.Control = Ui.ButtonAt(row, "btnControl", new Vector2(1, 0), new Vector2(-160, 55), new Vector2(260, 86), Theme.Good);
+        parts.ControlLabel = parts.Control.GetComponentInChildren<Text>(includeInactive: true)!;
         return row;
     }
 
     /// <summary>A loan offer: the whole row is its button; weeks on the left, the amount on the right.</summary>
     private static GameObject OfferTemplate(GameObject list)
     {
-        RowParts.TappableRow(list, "LoanOfferTemplate", OfferRowHeight, out var row);
+        var button = RowParts.TappableRow(list, "LoanOfferTemplate", OfferRowHeight, out var row);
+        var parts = row.AddComponent<LoanOfferRow>();
+        parts.Button = button;
         RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(90, 0), 120, 84, IconTint).Sprite = "BankIcons/LoanIcon";
-        RowParts.Line(row, "txtDuration", 175, 20, 540, 20, Theme.BodySize, Theme.InkMuted);
-        RowParts.Line(row, "txtTitle", 420, 20, 110, 20, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
+        parts.Duration = RowParts.Line(row, "txtDuration", 175, 20, 540, 20, Theme.BodySize, Theme.InkMuted);
+        parts.Title = RowParts.Line(row, "txtTitle", 420, 20, 110, 20, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
         RowParts.Arrow(row, -60);
         return row;
     }
 
     /// <summary>An offer's amount and length, its terms, the total to repay and the approve button.</summary>
-    private static GameObject OfferDetail(GameObject body)
+    private static LoanOfferCard OfferDetail(GameObject body)
     {
         var container = Ui.Fill(body, "Container");
-        RowParts.Centred(container, "txtTitle", 30, 90, Theme.TitleSize, Theme.Ink, bold: true);
-        RowParts.Centred(container, "txtDuration", 120, 60, Theme.BodySize, Theme.InkMuted);
-        RowParts.Band(container, "txtDesc", 210, 280, 70, 70, Theme.BodySize, Theme.Ink);
-        RowParts.Centred(container, "txtCost", 510, 70, Theme.HeaderSize, Theme.Bad, bold: true);
-        RowParts.CardButton(container, "btnControl", Theme.Good);
-        return container;
+        var parts = container.AddComponent<LoanOfferCard>();
+        parts.Title = RowParts.Centred(container, "txtTitle", 30, 90, Theme.TitleSize, Theme.Ink, bold: true);
+        parts.Duration = RowParts.Centred(container, "txtDuration", 120, 60, Theme.BodySize, Theme.InkMuted);
+        parts.Desc = RowParts.Band(container, "txtDesc", 210, 280, 70, 70, Theme.BodySize, Theme.Ink);
+        parts.Cost = RowParts.Centred(container, "txtCost", 510, 70, Theme.HeaderSize, Theme.Bad, bold: true);
+        parts.Control = RowParts.CardButton(container, "btnControl", Theme.Good);
+        parts.ControlLabel = parts.Control.GetComponentInChildren<Text>(includeInactive: true)!;
+        return parts;
     }
 
     /// <summary>The deposit: the amount entered with a "Max" button beside it, what it earns, the offer's terms, approve.</summary>
-    private static GameObject Deposit(GameObject body)
+    private static DepositCard Deposit(GameObject body)
     {
         var container = Ui.Fill(body, "Container");
-        RowParts.Centred(container, "txtTitle", 30, 70, Theme.HeaderSize, Theme.Ink, bold: true);
+        var parts = container.AddComponent<DepositCard>();
+        parts.Title = RowParts.Centred(container, "txtTitle", 30, 70, Theme.HeaderSize, Theme.Ink, bold: true);
         var input = Ui.Strip(container, "InputPanel", 120, 140, 60, 60);
-        Fields.Entry(Ui.Inset(input, "ValueInput", 0, 0, 250, 0), Theme.SurfaceMuted, ContentType.DecimalNumber, 15,
-            Theme.HeaderSize,
-            TextAnchor.MiddleRight, 30);
+        parts.Input = Fields.Entry(Ui.Inset(input, "ValueInput", 0, 0, 250, 0), Theme.SurfaceMuted, ContentType.DecimalNumber, 15,
+            Theme.HeaderSize, TextAnchor.MiddleRight, 30);
         // "Max" reads the same in every language, as the support panel's "+10" does.
-        Ui.ButtonAt(input, "btnMax", new Vector2(1, 0.5f), new Vector2(-110, 0), new Vector2(220, 140), Theme.Primary,
-            Theme.HeaderSize,
-            "Max");
-        RowParts.Centred(container, "txtPrice", 300, 70, Theme.HeaderSize, Theme.Good, bold: true);
-        RowParts.Centred(container, "txtInterestRate", 400, 60, Theme.BodySize, Theme.InkMuted);
-        RowParts.Centred(container, "txtDuration", 470, 60, Theme.BodySize, Theme.InkMuted);
-        RowParts.CardButton(container, "btnOk", Theme.Good);
-        return container;
+        parts.Max = Ui.ButtonAt(input, "btnMax", new Vector2(1, 0.5f), new Vector2(-110, 0), new Vector2(220, 140), Theme.Primary,
+            Theme.HeaderSize, "Max");
+        parts.Price = RowParts.Centred(container, "txtPrice", 300, 70, Theme.HeaderSize, Theme.Good, bold: true);
+        parts.InterestRate = RowParts.Centred(container, "txtInterestRate", 400, 60, Theme.BodySize, Theme.InkMuted);
+        parts.Duration = RowParts.Centred(container, "txtDuration", 470, 60, Theme.BodySize, Theme.InkMuted);
+        parts.Ok = RowParts.CardButton(container, "btnOk", Theme.Good);
+        parts.OkLabel = parts.Ok.GetComponentInChildren<Text>(includeInactive: true)!;
+        return parts;
     }
 }

@@ -37,8 +37,11 @@ public static class BankRules
         }
         else if (loan.creditDuration > 0)
         {
-            // Taken even when it drives the money below zero: the next turn then asks the bankruptcy question.
-            db.playerStats.money -= loan.creditInstallmentAmount;
+            // Taken even when it drives the money below zero: the next turn then asks the bankruptcy question. A
+            // damaged instalment or balance is not taken, so the money never turns non-finite.
+            var left = db.playerStats.money - loan.creditInstallmentAmount;
+            if (float.IsFinite(left))
+                db.playerStats.money = left;
             loan.creditDuration -= 1;
         }
         if (bank.currentInterest.creditDuration > 0)
@@ -52,7 +55,8 @@ public static class BankRules
 
     /// <summary>
     /// Three offers from the wealth and the score, one for each grace period. A wealth at or below zero (or a
-    /// damaged score) yields no positive amount, and then nothing is offered.
+    /// damaged score) yields no positive amount, and then nothing is offered; nor is an offer whose figures
+    /// overflow.
     /// </summary>
     public static void CreateLoanOffers(DataBase db)
     {
@@ -71,7 +75,7 @@ public static class BankRules
             var r = Platform.Random.Range(0.95f, 1.05f);
             var d = 4 * Platform.Random.Range(8, 18);
             var p = b + i / d * g;
-            bank.LoanOffers.Add(new CreditModal
+            var offer = new CreditModal
             {
                 creditPrice = a * r,
                 creditPaidAmount = p,
@@ -79,30 +83,41 @@ public static class BankRules
                 creditInstallmentAmount = p / d,
                 creditStartingDuration = g,
                 creditDuration = d,
-            });
+            };
+            if (IsSound(offer))
+                bank.LoanOffers.Add(offer);
         }
     }
 
-    /// <summary>The deposit offer: half the score in per cent over 36, 48, 60 or 72 weeks.</summary>
+    /// <summary>
+    /// The deposit offer: half the score in per cent over 36, 48, 60 or 72 weeks. A damaged score draws no offer:
+    /// the one standing stays.
+    /// </summary>
     public static void CreateInterestOffer(DataBase db)
     {
+        var rate = db.Bank.CreditScore / 100f * 50f;
+        if (!float.IsFinite(rate))
+            return;
         var offer = db.Bank.InterestOffer;
         offer.creditPrice = 0;
         offer.creditPaidAmount = 0;
         offer.creditInstallmentAmount = 0;
         offer.creditStartingDuration = 0;
-        offer.creditInterestRate = db.Bank.CreditScore / 100f * 50f;
+        offer.creditInterestRate = rate;
         offer.creditDuration = 12 * Platform.Random.Range(3, 7);
     }
 
-    /// <summary>Takes the offer the panel showed, if it is still offered and pays out a positive amount.</summary>
+    /// <summary>
+    /// Takes the offer the panel showed, if it is still offered, pays out a positive amount and can be repaid; a
+    /// damaged offer or balance pays nothing.
+    /// </summary>
     public static BankAnswer LoanOfferAccept(DataBase db, CreditModal shown)
     {
         var bank = db.Bank;
         if (bank.currentLoan.creditDuration != -1)
             return BankAnswer.LoanTaken;
         var offer = bank.LoanOffers.FirstOrDefault(o => Same(o, shown));
-        if (offer == null || !(offer.creditPrice > 0))
+        if (offer == null || !IsSound(offer) || !CanPay(db, offer.creditPrice))
             return BankAnswer.Gone;
         bank.currentLoan = offer;
         bank.LoanOffers.Remove(offer);
@@ -122,24 +137,27 @@ public static class BankRules
 
     /// <summary>
     /// Deposits an amount already rounded to cents at the offered rate and term. It must be positive and within
-    /// the money as it is, unrounded, so the money never ends a fraction below zero.
+    /// the money as it is, unrounded, so the money never ends a fraction below zero; a balance that is not finite
+    /// deposits nothing.
     /// </summary>
     public static BankAnswer AcceptInterest(DataBase db, float amount)
     {
         var bank = db.Bank;
-        if (!(amount > 0) || !(amount <= db.playerStats.money))
+        if (!(amount > 0) || !(amount <= db.playerStats.money) || !float.IsFinite(db.playerStats.money))
             return BankAnswer.NoMoney;
         if (bank.currentInterest.creditDuration != -1)
             return BankAnswer.DepositTaken;
         var offer = bank.InterestOffer;
-        // No offer drawn yet: a deposit of -1 weeks would be an empty slot that swallowed the money.
-        if (offer.creditDuration < 1)
-            return BankAnswer.Gone;
         var rate = offer.creditInterestRate;
+        var paid = amount * (rate / 100f + 1f);
+        // No offer drawn yet: a deposit of -1 weeks would be an empty slot that swallowed the money. Nor is a
+        // deposit taken that could never be paid back.
+        if (offer.creditDuration < 1 || !float.IsFinite(paid))
+            return BankAnswer.Gone;
         bank.currentInterest = new CreditModal
         {
             creditPrice = amount,
-            creditPaidAmount = amount * (rate / 100f + 1f),
+            creditPaidAmount = paid,
             creditInterestRate = rate,
             creditInstallmentAmount = -1,
             creditStartingDuration = offer.creditDuration,
@@ -149,12 +167,15 @@ public static class BankRules
         return BankAnswer.Done;
     }
 
-    /// <summary>Pays a deposit at term with its interest, raises the score by a tenth of its weeks, draws a new offer.</summary>
+    /// <summary>
+    /// Pays a deposit at term with its interest, raises the score by a tenth of its weeks, draws a new offer. A
+    /// damaged payout or balance pays nothing and the deposit stays.
+    /// </summary>
     public static BankAnswer InterestSuccess(DataBase db)
     {
         var bank = db.Bank;
         var deposit = bank.currentInterest;
-        if (!IsFinished(deposit))
+        if (!IsFinished(deposit) || !CanPay(db, deposit.creditPaidAmount))
             return BankAnswer.Gone;
         db.playerStats.money += deposit.creditPaidAmount;
         bank.CreditScore = Math.Min(bank.CreditScore + deposit.creditStartingDuration * 0.1f, MaxScore);
@@ -167,7 +188,7 @@ public static class BankRules
     public static BankAnswer InterestCancel(DataBase db)
     {
         var bank = db.Bank;
-        if (bank.currentInterest.creditDuration < 1)
+        if (bank.currentInterest.creditDuration < 1 || !CanPay(db, bank.currentInterest.creditPrice))
             return BankAnswer.Gone;
         db.playerStats.money += bank.currentInterest.creditPrice;
         bank.currentInterest = new CreditModal();
@@ -189,6 +210,16 @@ public static class BankRules
 
     /// <summary>Whether a record marks a deposit rather than a loan.</summary>
     public static bool IsDeposit(CreditModal credit) => credit.creditInstallmentAmount == -1;
+
+    // A loan that pays out a positive amount and whose figures are numbers, with its weeks ahead of it.
+    private static bool IsSound(CreditModal loan) =>
+        loan.creditPrice > 0 && float.IsFinite(loan.creditPrice) && float.IsFinite(loan.creditPaidAmount)
+        && float.IsFinite(loan.creditInstallmentAmount) && float.IsFinite(loan.creditInterestRate)
+        && loan.creditDuration >= 1 && loan.creditStartingDuration >= 0;
+
+    // A payout is made only from a finite amount into a balance that stays finite.
+    private static bool CanPay(DataBase db, float amount) =>
+        float.IsFinite(amount) && float.IsFinite(db.playerStats.money + amount);
 
     // Repaid or at term: below one week and not an empty slot.
     private static bool IsFinished(CreditModal credit) => credit.creditDuration is < 1 and not -1;

@@ -8,8 +8,8 @@ public sealed class BankWidgets
     /// <summary>The credit score, the running loan and deposit, and the two offer buttons.</summary>
     public required PanelFrame BankPanel { get; init; }
 
-    /// <summary>The score's title, with its "Stars" beside it.</summary>
-    public required GameObject CreditScorePanel { get; init; }
+    /// <summary>The score's title, with its stars beside it.</summary>
+    public required CreditScoreCard CreditScore { get; init; }
 
     public required GameObject CurrentActivityGridList { get; init; }
 
@@ -25,13 +25,15 @@ public sealed class BankWidgets
 
     public required GameObject LoanOfferTemplate { get; init; }
 
-    /// <summary>One loan offer; its figures and approve button sit under "Container".</summary>
+    /// <summary>One loan offer, over the offers.</summary>
     public required PanelFrame SelectedLoanOfferPanel { get; init; }
 
-    public required GameObject OfferContainer { get; init; }
+    /// <summary>The offer's figures and approve button, on its "Container".</summary>
+    public required LoanOfferCard Offer { get; init; }
 
-    /// <summary>The deposit panel; its entry is "InputPanel/ValueInput" under "Container".</summary>
+    /// <summary>The deposit panel.</summary>
     public required PanelFrame InterestPanel { get; init; }
 
-    public required GameObject InterestContainer { get; init; }
+    /// <summary>The deposit's entry, figures and buttons, on its "Container".</summary>
+    public required DepositCard Deposit { get; init; }
 }

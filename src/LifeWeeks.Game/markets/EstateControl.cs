@@ -32,15 +32,11 @@ public sealed class EstateControl : FeatureControl
     /// <summary>The weekly step, on the turn's record.</summary>
     public void ChangesHouses() => EstateRules.ChangesHouses(Game.db);
 
-    public void OpenRealEstatePanel()
+    public void OpenRealEstatePanel() => OpenPanel(_ui.RealEstatePanel, Lang.UIStrings["txtRealEstate"], "realestate", () =>
     {
-        if (!GetData())
-            return;
-        _ui.RealEstatePanel.Open(Lang.UIStrings["txtRealEstate"]);
         _ui.SearchHouseLabel.Content = Estate("strSearchHouse");
         ListMyHouses();
-        GetComponent<AnalyticsControl>()?.SetEvent("screen", "realestate");
-    }
+    });
 
     public void CloseRealEstatePanel() => _ui.RealEstatePanel.Hide();
 
@@ -50,50 +46,49 @@ public sealed class EstateControl : FeatureControl
 
     /// <summary>The owned houses, newest first, in rows reused by position.</summary>
     public void ListMyHouses() =>
-        RowList.Reuse(_ui.MyHouseGridList, _ui.MyHouseTemplate, _myHousesObjects, EstateRules.Newest(db), FillOwned);
+        RowList.Reuse<HouseModal, OwnedHouseRow>(_ui.MyHouseGridList, _ui.MyHouseTemplate, _myHousesObjects, EstateRules.Newest(db),
+            FillOwned);
 
     /// <summary>Every listing in a row of its own; rows left from a longer list stay hidden.</summary>
     public void ListHouse()
     {
         _ui.SearchHousePanel.Open(Estate("strListings"));
-        RowList.Reuse(_ui.HouseGridList, _ui.HouseTemplate, _houseObjects, db.HousesForSaleList, FillListing);
+        RowList.Reuse<HouseModal, ListingRow>(_ui.HouseGridList, _ui.HouseTemplate, _houseObjects, db.HousesForSaleList, FillListing);
     }
 
     public void SelectHouse(HouseModal house)
     {
         _ui.SelectedHousePanel.Open(Estate("strHouseDetail"));
-        var c = _ui.Container;
-        RowList.ImageOf(c, "Icon").Sprite = IconOf(house);
-        RowList.TextOf(c, "txtTitle").Content = _typeList[EstateRules.Index(house.houseType)];
-        RowList.TextOf(c, "txtCondition").Content = ConditionLine(house);
-        RowList.TextOf(c, "txtLocation").Content = LocationLine(house);
-        RowList.TextOf(c, "txtAvgRent").Content = Estate("strAvgRent") + ": " + Amount(house.houseRentIncome);
-        RowList.TextOf(c, "txtCost").Content = Estate("strCost") + ": " + Amount(house.houseCurrentPrice);
-        var buy = RowList.ButtonOf(c, "btnControl");
-        RowList.TextOf(buy.GameObject, "").Content = Estate("strBuy");
-        buy.AddOnClick(house, BuyHouse);
+        var detail = _ui.Detail;
+        ShowKind(detail.Icon, detail.Title, house);
+        detail.Condition.Content = ConditionLine(house);
+        detail.Location.Content = LocationLine(house);
+        detail.AvgRent.Content = Estate("strAvgRent") + ": " + Amount(house.houseRentIncome);
+        detail.Cost.Content = Estate("strCost") + ": " + Amount(house.houseCurrentPrice);
+        detail.BuyLabel.Content = Estate("strBuy");
+        detail.Buy.AddOnClick(house, BuyHouse);
     }
 
     /// <summary>Buys the listing if it is still offered and the money covers its price.</summary>
     public void BuyHouse(HouseModal house)
     {
-        var tooDear = false;
-        if (Change(record => EstateRules.BuyHouse(record, house, out tooDear)))
+        switch (Change(record => EstateRules.BuyHouse(record, house), a => a == EstateAnswer.Done))
         {
-            _ui.SelectedHousePanel.Hide();
-            CloseSearchPanel();
-            ListMyHouses();
-            return;
+            case EstateAnswer.Done:
+                _ui.SelectedHousePanel.Hide();
+                CloseSearchPanel();
+                ListMyHouses();
+                break;
+            case EstateAnswer.NoMoney:
+                Boxes.Error(Lang, Estate("strNoMoney"));
+                break;
+            case EstateAnswer.Gone:
+                // Bought or replaced meanwhile: the listings shown now are the ones on offer.
+                _ui.SelectedHousePanel.Hide();
+                if (_ui.SearchHousePanel.IsOpen)
+                    ListHouse();
+                break;
         }
-        if (tooDear)
-        {
-            Boxes.Error(Lang, Estate("strNoMoney"));
-            return;
-        }
-        // Bought or replaced meanwhile: the listings shown now are the ones on offer.
-        _ui.SelectedHousePanel.Hide();
-        if (_ui.SearchHousePanel.IsOpen)
-            ListHouse();
     }
 
     /// <summary>The yes of the sale question: sells the house if it is still owned.</summary>
@@ -107,26 +102,30 @@ public sealed class EstateControl : FeatureControl
         Boxes.AskBare(Estate("strOffer"), Estate("strOfferQuestion") + "\n$" + Amount(house.houseCurrentPrice),
             Lang.GeneralStrings["strYes"], Lang.GeneralStrings["strNo"], () => SellHouse(house));
 
-    private void FillOwned(GameObject row, HouseModal house, int index)
+    private void FillOwned(OwnedHouseRow row, HouseModal house, int index)
     {
-        RowList.ImageOf(row, "Icon").Sprite = IconOf(house);
-        RowList.TextOf(row, "txtTitle").Content = _typeList[EstateRules.Index(house.houseType)];
-        RowList.TextOf(row, "txtBuyingPrice").Content = Estate("strCost") + ": " + Amount(house.houseStartingPrice);
-        RowList.TextOf(row, "txtCondition").Content = ConditionLine(house);
-        RowList.TextOf(row, "txtLocation").Content = LocationLine(house);
-        RowList.TextOf(row, "txtRentPrice").Content = Estate("strRent") + ": " + Amount(house.houseRentIncome) + "/w";
-        RowList.TextOf(row, "txtMarketValue").Content = Estate("strValue") + ": " + Amount(house.houseCurrentPrice);
-        var sell = RowList.ButtonOf(row, "btnSell");
-        RowList.TextOf(sell.GameObject, "").Content = Lang.TradeStrings["strSell"];
-        sell.AddOnClick(house, AskSale);
+        ShowKind(row.Icon, row.Title, house);
+        row.BuyingPrice.Content = Estate("strCost") + ": " + Amount(house.houseStartingPrice);
+        row.Condition.Content = ConditionLine(house);
+        row.Location.Content = LocationLine(house);
+        row.RentPrice.Content = Estate("strRent") + ": " + Amount(house.houseRentIncome) + "/w";
+        row.MarketValue.Content = Estate("strValue") + ": " + Amount(house.houseCurrentPrice);
+        row.SellLabel.Content = Lang.TradeStrings["strSell"];
+        row.Sell.AddOnClick(house, AskSale);
     }
 
-    private void FillListing(GameObject row, HouseModal house, int index)
+    private void FillListing(ListingRow row, HouseModal house, int index)
     {
-        RowList.ImageOf(row, "Icon").Sprite = IconOf(house);
-        RowList.TextOf(row, "txtTitle").Content = _typeList[EstateRules.Index(house.houseType)];
-        RowList.TextOf(row, "txtPrice").Content = Amount(house.houseCurrentPrice);
-        RowList.ButtonOf(row, "").AddOnClick(house, SelectHouse);
+        ShowKind(row.Icon, row.Title, house);
+        row.Price.Content = Amount(house.houseCurrentPrice);
+        row.Button.AddOnClick(house, SelectHouse);
+    }
+
+    // The picture of the house's type and its name, in every row and the detail.
+    private void ShowKind(Image icon, Text title, HouseModal house)
+    {
+        icon.Sprite = "RealEstateIcons/" + (EstateRules.Index(house.houseType) + 1);
+        title.Content = _typeList[EstateRules.Index(house.houseType)];
     }
 
     private string ConditionLine(HouseModal house) =>
@@ -134,8 +133,6 @@ public sealed class EstateControl : FeatureControl
 
     private string LocationLine(HouseModal house) =>
         Estate("strLocation") + ": " + _locationList[EstateRules.Index(house.houseLocation)];
-
-    private static string IconOf(HouseModal house) => "RealEstateIcons/" + (EstateRules.Index(house.houseType) + 1);
 
     private static string Amount(float amount) => NumberFormat.Format(amount, "N2");
 

@@ -41,7 +41,7 @@ public static class EstatePanel
             HouseGridList = listings,
             HouseTemplate = listingTemplate,
             SelectedHousePanel = detail,
-            Container = DetailContainer(detail.Body),
+            Detail = DetailContainer(detail.Body),
         });
         openButton.OnClick.AddSceneListener(estate.OpenRealEstatePanel);
         ownedTemplate.SetActive(false);
@@ -64,40 +64,46 @@ public static class EstatePanel
     private static GameObject OwnedTemplate(GameObject list)
     {
         var row = RowParts.Row(list, "MyHouseTemplate", OwnedRowHeight);
-        RowParts.IconDisc(row, RowParts.TopLeft, new Vector2(105, -105), 150, 110, IconTint);
+        var parts = row.AddComponent<OwnedHouseRow>();
+        parts.Icon = RowParts.IconDisc(row, RowParts.TopLeft, new Vector2(105, -105), 150, 110, IconTint);
         const float textWidth = 1080 - 2 * (PanelFrame.Side + 40) - TextLeft - FigureWidth - 60;
-        RowParts.Left(row, "txtTitle", TextLeft, 25, textWidth, 60, Theme.BodySize, Theme.Ink, bold: true);
-        RowParts.Left(row, "txtCondition", TextLeft, 100, textWidth, 50, Theme.SmallSize, Theme.InkMuted);
-        RowParts.Left(row, "txtLocation", TextLeft, 155, textWidth, 50, Theme.SmallSize, Theme.InkMuted);
-        RowParts.Right(row, "txtBuyingPrice", 30, 25, FigureWidth, 50, Theme.SmallSize, Theme.InkMuted);
-        RowParts.Right(row, "txtMarketValue", 30, 80, FigureWidth, 50, Theme.SmallSize, Theme.Ink);
-        RowParts.Right(row, "txtRentPrice", 30, 135, FigureWidth, 50, Theme.SmallSize, Theme.Good);
-        Ui.ButtonAt(row, "btnSell", new Vector2(1, 0), new Vector2(-160, 65), new Vector2(260, 90), Theme.Bad);
+        parts.Title = RowParts.Left(row, "txtTitle", TextLeft, 25, textWidth, 60, Theme.BodySize, Theme.Ink, bold: true);
+        parts.Condition = RowParts.Left(row, "txtCondition", TextLeft, 100, textWidth, 50, Theme.SmallSize, Theme.InkMuted);
+        parts.Location = RowParts.Left(row, "txtLocation", TextLeft, 155, textWidth, 50, Theme.SmallSize, Theme.InkMuted);
+        parts.BuyingPrice = RowParts.Right(row, "txtBuyingPrice", 30, 25, FigureWidth, 50, Theme.SmallSize, Theme.InkMuted);
+        parts.MarketValue = RowParts.Right(row, "txtMarketValue", 30, 80, FigureWidth, 50, Theme.SmallSize, Theme.Ink);
+        parts.RentPrice = RowParts.Right(row, "txtRentPrice", 30, 135, FigureWidth, 50, Theme.SmallSize, Theme.Good);
+        parts.Sell = Ui.ButtonAt(row, "btnSell", new Vector2(1, 0), new Vector2(-160, 65), new Vector2(260, 90), Theme.Bad);
+        parts.SellLabel = parts.Sell.GetComponentInChildren<Text>(includeInactive: true)!;
         return row;
     }
 
     /// <summary>A listing: the whole row is its button; icon, type, and the price on the right before the arrow.</summary>
     private static GameObject ListingTemplate(GameObject list)
     {
-        RowParts.TappableRow(list, "HouseTemplate", ListingRowHeight, out var row);
-        RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(95, 0), 130, 96, IconTint);
-        RowParts.Block(row, "txtTitle", 185, 20, 460, 20, Theme.BodySize, Theme.Ink, bold: true);
-        RowParts.Line(row, "txtPrice", 480, 20, 110, 20, Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
+        var button = RowParts.TappableRow(list, "HouseTemplate", ListingRowHeight, out var row);
+        var parts = row.AddComponent<ListingRow>();
+        parts.Button = button;
+        parts.Icon = RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(95, 0), 130, 96, IconTint);
+        parts.Title = RowParts.Block(row, "txtTitle", 185, 20, 460, 20, Theme.BodySize, Theme.Ink, bold: true);
+        parts.Price = RowParts.Line(row, "txtPrice", 480, 20, 110, 20, Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
         RowParts.Arrow(row, -60);
         return row;
     }
 
     /// <summary>The detail's picture, type, condition, location, rent, cost and the buy button.</summary>
-    private static GameObject DetailContainer(GameObject body)
+    private static HouseDetail DetailContainer(GameObject body)
     {
         var container = Ui.Fill(body, "Container");
-        RowParts.IconDisc(container, RowParts.TopCentre, new Vector2(0, -130), 200, 140, IconTint);
-        RowParts.Centred(container, "txtTitle", 250, 70, Theme.HeaderSize, Theme.Ink, bold: true);
-        RowParts.Centred(container, "txtCondition", 340, 60, Theme.BodySize, Theme.InkMuted);
-        RowParts.Centred(container, "txtLocation", 400, 60, Theme.BodySize, Theme.InkMuted);
-        RowParts.Centred(container, "txtAvgRent", 470, 60, Theme.BodySize, Theme.Good, bold: true);
-        RowParts.Centred(container, "txtCost", 530, 60, Theme.BodySize, Theme.Ink, bold: true);
-        RowParts.CardButton(container, "btnControl", Theme.Good);
-        return container;
+        var parts = container.AddComponent<HouseDetail>();
+        parts.Icon = RowParts.IconDisc(container, RowParts.TopCentre, new Vector2(0, -130), 200, 140, IconTint);
+        parts.Title = RowParts.Centred(container, "txtTitle", 250, 70, Theme.HeaderSize, Theme.Ink, bold: true);
+        parts.Condition = RowParts.Centred(container, "txtCondition", 340, 60, Theme.BodySize, Theme.InkMuted);
+        parts.Location = RowParts.Centred(container, "txtLocation", 400, 60, Theme.BodySize, Theme.InkMuted);
+        parts.AvgRent = RowParts.Centred(container, "txtAvgRent", 470, 60, Theme.BodySize, Theme.Good, bold: true);
+        parts.Cost = RowParts.Centred(container, "txtCost", 530, 60, Theme.BodySize, Theme.Ink, bold: true);
+        parts.Buy = RowParts.CardButton(container, "btnControl", Theme.Good);
+        parts.BuyLabel = parts.Buy.GetComponentInChildren<Text>(includeInactive: true)!;
+        return parts;
     }
 }

@@ -57,28 +57,21 @@ public static class EstateRules
     /// <summary>The 0-based place of a code 1 to 3 in its list of three.</summary>
     public static int Index(int code) => Math.Clamp(code, 1, 3) - 1;
 
-    /// <summary>
-    /// Buys the listing that is still offered as the row showed it. Returns false, changing nothing, when it is gone
-    /// or the money is short (<paramref name="tooDear"/> then says which).
-    /// </summary>
-    public static bool BuyHouse(DataBase db, HouseModal shown, out bool tooDear)
+    /// <summary>Buys the listing that is still offered as the row showed it; otherwise changes nothing and says why.</summary>
+    public static EstateAnswer BuyHouse(DataBase db, HouseModal shown)
     {
-        tooDear = false;
         var house = db.HousesForSaleList.FirstOrDefault(h => Same(h, shown));
         if (house == null)
-            return false;
+            return EstateAnswer.Gone;
         if (!(db.playerStats.money >= house.houseCurrentPrice))
-        {
-            tooDear = true;
-            return false;
-        }
+            return EstateAnswer.NoMoney;
         var newId = db.MyHouseList.Count == 0 ? 1 : db.MyHouseList.Max(h => h.houseID) + 1;
         house.houseRentIncome *= Platform.Random.Range(0.98f, 1.02f);
         house.houseID = newId;
         db.MyHouseList.Add(house);
         db.HousesForSaleList.Remove(house);
         db.playerStats.money -= house.houseCurrentPrice;
-        return true;
+        return EstateAnswer.Done;
     }
 
     /// <summary>Sells the owned house the row showed at its market value now; false when it is no longer owned.</summary>

@@ -22,8 +22,9 @@ public sealed class EstateWidgets
 
     public required GameObject HouseTemplate { get; init; }
 
-    /// <summary>One listing's detail, over the listings; its figures and buy button sit under "Container".</summary>
+    /// <summary>One listing's detail, over the listings.</summary>
     public required PanelFrame SelectedHousePanel { get; init; }
 
-    public required GameObject Container { get; init; }
+    /// <summary>The detail's figures and buy button, on its "Container".</summary>
+    public required HouseDetail Detail { get; init; }
 }

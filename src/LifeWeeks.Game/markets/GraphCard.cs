@@ -32,8 +32,11 @@ public static class GraphCard
         var week = Ui.Label(weekLabel, "", 23, Label, TextAnchor.MiddleRight);
         week.Wrap = false;
         week.MinFontSize = 14;
+        weekLabel.AddComponent<GraphLabel>().Label = week;
         var priceLabel = Anchored(area, "LabelTemplateY", new Vector2(1, 0.5f), new Vector2(LeftRoom - 14, 40));
-        Ui.Label(priceLabel, "", 26, Label, TextAnchor.MiddleRight).Wrap = false;
+        var price = Ui.Label(priceLabel, "", 26, Label, TextAnchor.MiddleRight);
+        price.Wrap = false;
+        priceLabel.AddComponent<GraphLabel>().Label = price;
         Ui.Box(Anchored(area, "DashTemplateY", new Vector2(0.5f, 0.5f), new Vector2(2, 8)), Label).RaycastTarget = false;
         Ui.Box(Anchored(area, "DashTemplateX", new Vector2(0, 0.5f), new Vector2(width + 4, 2)), Grid).RaycastTarget = false;
         foreach (var template in area.Children)

@@ -83,14 +83,14 @@ public sealed class GraphControl : Component
                 graphObjectList.Add(CreateDotConnection(previous.RectTransform.AnchoredPosition, point));
             previous = circle;
             var week = i < weeks.Count ? weeks[i] : i;
-            graphObjectList.Add(Clone(labelTemplateX, new Vector2(point.X, -7), getAxisLabelX(week)));
-            graphObjectList.Add(Clone(dashTemplateX, new Vector2(point.X, -3), null));
+            graphObjectList.Add(Label(labelTemplateX, new Vector2(point.X, -7), getAxisLabelX(week)));
+            graphObjectList.Add(Mark(dashTemplateX, new Vector2(point.X, -3)));
         }
         for (var j = 0; j < Levels; j++)
         {
             var t = j / (float)(Levels - 1);
-            graphObjectList.Add(Clone(labelTemplateY, new Vector2(-7, t * h), getAxisLabelY(yMin + t * (yMax - yMin))));
-            graphObjectList.Add(Clone(dashTemplateY, new Vector2(-4, t * h), null));
+            graphObjectList.Add(Label(labelTemplateY, new Vector2(-7, t * h), getAxisLabelY(yMin + t * (yMax - yMin))));
+            graphObjectList.Add(Mark(dashTemplateY, new Vector2(-4, t * h)));
         }
     }
 
@@ -146,15 +146,18 @@ public sealed class GraphControl : Component
         return (min - margin, max + margin);
     }
 
-    private GameObject Clone(RectTransform template, Vector2 position, string? label)
-    {
-        return RowList.Add(graphContainer.GameObject, template.GameObject, label, 0, (obj, text, _) =>
+    private GameObject Label(RectTransform template, Vector2 position, string text) =>
+        RowList.Add<string, GraphLabel>(graphContainer.GameObject, template.GameObject, text, 0, (label, content, _) =>
         {
-            obj.RectTransform.AnchoredPosition = position;
-            if (text != null)
-                RowList.TextOf(obj, "").Content = text;
-        }, (_, _) => template.GameObject.Name + "Clone");
-    }
+            label.RectTransform.AnchoredPosition = position;
+            label.Label.Content = content;
+        }, CloneName<string>(template));
+
+    private GameObject Mark(RectTransform template, Vector2 position) =>
+        RowList.Add(graphContainer.GameObject, template.GameObject, position, 0,
+            (mark, at, _) => mark.RectTransform.AnchoredPosition = at, CloneName<Vector2>(template));
+
+    private static Func<T, int, string> CloneName<T>(RectTransform template) => (_, _) => template.GameObject.Name + "Clone";
 
     private static RectTransform Template(RectTransform container, string name) =>
         (container.GameObject.Find(name) ?? throw new InvalidOperationException("The graph area has no " + name + ".")).RectTransform;

@@ -19,14 +19,7 @@ public sealed class NewsControl : FeatureControl
     /// <summary>The weekly news step, on the turn's record.</summary>
     public void CreateNews() => NewsUpdate.CreateNews(Game.db);
 
-    public void OpenNewsPanel()
-    {
-        if (!GetData())
-            return;
-        _newsPanel.Open(Lang.UIStrings["txtNews"]);
-        ListNews();
-        GetComponent<AnalyticsControl>()?.SetEvent("screen", "news");
-    }
+    public void OpenNewsPanel() => OpenPanel(_newsPanel, Lang.UIStrings["txtNews"], "news", ListNews);
 
     public void CloseNewsPanel() => _newsPanel.Hide();
 
@@ -34,8 +27,8 @@ public sealed class NewsControl : FeatureControl
     public void ListNews()
     {
         db.ActiveNewsList.Reverse();
-        RowList.Rebuild(_newsListContent, _newsTemplate, db.ActiveNewsList,
-            (row, news, _) => RowList.TextOf(row, "txtTitle").Content = Lang.NewsStrings[news.newsTitle],
+        RowList.Rebuild<News, NewsRow>(_newsListContent, _newsTemplate, db.ActiveNewsList,
+            (row, news, _) => row.Title.Content = Lang.NewsStrings[news.newsTitle],
             (news, _) => "News" + news.newsID);
     }
 

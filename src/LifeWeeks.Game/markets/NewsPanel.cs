@@ -24,7 +24,7 @@ public static class NewsPanel
     private static GameObject BuildTemplate(GameObject content)
     {
         var row = RowParts.Row(content, "NewsTemplate", RowHeight);
-        RowParts.Block(row, "txtTitle", 190, 20, 40, 20, Theme.BodySize, Theme.Ink, bold: true);
+        row.AddComponent<NewsRow>().Title = RowParts.Block(row, "txtTitle", 190, 20, 40, 20, Theme.BodySize, Theme.Ink, bold: true);
         RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(95, 0), 120, 76, IconTint, "IconBG").Sprite = "Icons/News";
         row.SetActive(false);
         return row;

@@ -16,9 +16,8 @@ public sealed class StockControl : FeatureControl
     private static readonly string[] TableKeys =
         ["strPiece", "strAvgPrice", "strLastPrice", "strPaidPrice", "strTotalPrice", "strPriceRate"];
 
-    // The game's own good and bad colours: readable on the white card.
-    private readonly Color colorRed = Theme.Bad;
-    private readonly Color colorGreen = Theme.Good;
+    private readonly Color colorRed = Theme.ColorRed;
+    private readonly Color colorGreen = Theme.ColorGreen;
 
     private readonly List<GameObject> listObjects = [];
     private readonly List<GameObject> tableObjects = [];
@@ -39,14 +38,7 @@ public sealed class StockControl : FeatureControl
     /// <summary>The weekly price moves, on the turn's record.</summary>
     public void ChangeStockPrice() => MarketUpdate.ChangeStockPrice(Game.db);
 
-    public void OpenTradePanel()
-    {
-        if (!GetData())
-            return;
-        _ui.TradePanel.Open(Lang.UIStrings["txtTrade"]);
-        ListStocks();
-        GetComponent<AnalyticsControl>()?.SetEvent("screen", "trade");
-    }
+    public void OpenTradePanel() => OpenPanel(_ui.TradePanel, Lang.UIStrings["txtTrade"], "trade", ListStocks);
 
     public void CloseTradePanel() => _ui.TradePanel.Hide();
 
@@ -64,7 +56,7 @@ public sealed class StockControl : FeatureControl
     {
         var filter = _ui.SelectTypeDropD.Value;
         var last = _ui.SelectTypeDropD.Options.Count - 1;
-        RowList.Reuse(_ui.StockListGrid, _ui.StockTemplate, listObjects, db.AllStockList, FillStockRow);
+        RowList.Reuse<StockModal, StockRow>(_ui.StockListGrid, _ui.StockTemplate, listObjects, db.AllStockList, FillStockRow);
         for (var i = 0; i < db.AllStockList.Count; i++)
             listObjects[i].SetActive(Passes(db.AllStockList[i], filter, last));
     }
@@ -77,48 +69,49 @@ public sealed class StockControl : FeatureControl
         // The detail's card covers the list's exactly: the list under it would only cost drawing.
         _ui.TradePanel.Card.SetActive(false);
         FillDetail(stock);
-        _ui.BtnBuyMax.AddOnClick(() => TradeControl("BuyMax", stock));
-        _ui.BtnSellMax.AddOnClick(() => TradeControl("SellMax", stock));
-        _ui.BtnBuy.AddOnClick(() => TradeControl("Buy", stock));
-        _ui.BtnSell.AddOnClick(() => TradeControl("Sell", stock));
-        _ui.InputStockAmount.OnEndEdit.RemoveAllListeners();
-        _ui.InputStockAmount.OnEndEdit.AddListener(text => StockPriceCalculate(text, Selected() ?? stock));
-        _ui.InputStockAmount.Content = "0";
+        _ui.Detail.BuyMax.AddOnClick(() => TradeControl("BuyMax", stock));
+        _ui.Detail.SellMax.AddOnClick(() => TradeControl("SellMax", stock));
+        _ui.Detail.Buy.AddOnClick(() => TradeControl("Buy", stock));
+        _ui.Detail.Sell.AddOnClick(() => TradeControl("Sell", stock));
+        _ui.Detail.Amount.OnEndEdit.RemoveAllListeners();
+        _ui.Detail.Amount.OnEndEdit.AddListener(text => StockPriceCalculate(text, Selected() ?? stock));
+        _ui.Detail.Amount.Content = "0";
         StockPriceCalculate("", stock);
         CreateTable(stock);
         GetComponent<GraphControl>()?.GraphValue(stock.stockLastPrices);
     }
 
-    /// <summary>The change since the previous week in percent, and its colour: green up, red down, ink flat.</summary>
+    /// <summary>The change since the previous week in percent, and its colour: green up, red down, black flat.</summary>
     public (float Rate, Color Color) PriceRateCalculate(StockModal stock)
     {
         var prices = stock.stockLastPrices.LastPriceList;
         var reference = prices.Count >= 2 ? prices[^2] : prices.Count == 1 ? prices[0] : stock.currentPrice;
         var rate = (stock.currentPrice - reference) / reference * 100;
-        var color = rate > 0 ? colorGreen : rate < 0 ? colorRed : Theme.Ink;
+        var color = rate > 0 ? colorGreen : rate < 0 ? colorRed : Color.Black;
         return (rate, color);
     }
 
     /// <summary>The cost of the amount in the field at the asset's price; what is not a whole number counts as 0.</summary>
     public void StockPriceCalculate(string data, StockModal stock) =>
-        _ui.TxtStockAmountPrice.Content = "$" + NumberFormat.Format(stock.currentPrice * EnteredAmount(), "N2");
+        _ui.Detail.Total.Content = "$" + NumberFormat.Format(stock.currentPrice * EnteredAmount(), "N2");
 
     /// <summary>The six rows of the holding of an asset; all zero without a unit held.</summary>
     public void CreateTable(StockModal stock)
     {
         var values = new float[TableKeys.Length];
-        if (Holding(db, stock.stockID) is { stockAmount: >= 1 } h)
+        if (TradeRules.Holding(db, stock.stockID) is { stockAmount: >= 1 } h)
         {
             var a = (float)h.stockAmount;
             var paid = h.stockAvaragePrice * a;
             var total = stock.currentPrice * a;
             values = [a, h.stockAvaragePrice, h.stockBuyingPrice, paid, total, (total - paid) / paid * 100];
         }
-        RowList.Reuse(_ui.TableGrid, _ui.TableTemplate, tableObjects, Enumerable.Range(0, TableKeys.Length).ToList(), (row, i, _) =>
-        {
-            RowList.TextOf(row, "txtTitle").Content = Lang.TradeStrings[TableKeys[i]];
-            RowList.TextOf(row, "txtValue").Content = NumberFormat.Format(values[i], "0.##");
-        });
+        RowList.Reuse<int, HoldingRow>(_ui.TableGrid, _ui.TableTemplate, tableObjects, Enumerable.Range(0, TableKeys.Length).ToList(),
+            (row, i, _) =>
+            {
+                row.Title.Content = Lang.TradeStrings[TableKeys[i]];
+                row.Value.Content = NumberFormat.Format(values[i], "0.##");
+            });
     }
 
     /// <summary>"BuyMax" and "SellMax" fill the amount field; "Buy" and "Sell" trade at the price of this moment.</summary>
@@ -132,29 +125,28 @@ public sealed class StockControl : FeatureControl
                 break;
             case "SellMax":
                 if (GetData())
-                    ShowAmount(Holding(db, id)?.stockAmount ?? 0);
+                    ShowAmount(TradeRules.Holding(db, id)?.stockAmount ?? 0);
                 break;
             case "Buy":
-                Complete(id, Change(record => Buy(record, id, EnteredAmount())));
+                Trade(id, record => TradeRules.Buy(record, id, EnteredAmount()));
                 break;
             case "Sell":
-                Complete(id, Change(record => Sell(record, id, EnteredAmount())));
+                Trade(id, record => TradeRules.Sell(record, id, EnteredAmount()));
                 break;
         }
     }
 
-    private void FillStockRow(GameObject row, StockModal stock, int _)
+    private void FillStockRow(StockRow row, StockModal stock, int _)
     {
-        row.Name = "Stock" + stock.stockID;
-        RowList.ImageOf(row, "Icon").Sprite = "StockIcons/" + stock.stockShort;
-        RowList.TextOf(row, "txtTitle").Content = Lang.TradeStrings[stock.stockName];
-        RowList.TextOf(row, "txtShort").Content = stock.stockShort;
-        RowList.TextOf(row, "txtPrice").Content = "$" + NumberFormat.Format(stock.currentPrice, "N2");
+        row.GameObject.Name = "Stock" + stock.stockID;
+        row.Icon.Sprite = "StockIcons/" + stock.stockShort;
+        row.Title.Content = Lang.TradeStrings[stock.stockName];
+        row.Short.Content = stock.stockShort;
+        row.Price.Content = "$" + NumberFormat.Format(stock.currentPrice, "N2");
         var (rate, color) = PriceRateCalculate(stock);
-        var change = RowList.TextOf(row, "txtRate");
-        change.Content = "%" + NumberFormat.Format(rate, "0.##");
-        change.Color = color;
-        RowList.ButtonOf(row, "").AddOnClick(stock.stockID, OpenStock);
+        row.Rate.Content = "%" + NumberFormat.Format(rate, "0.##");
+        ShowChange(row.Rate, row.RateChip, color);
+        row.Button.AddOnClick(stock.stockID, OpenStock);
     }
 
     private void OpenStock(int stockID)
@@ -163,34 +155,34 @@ public sealed class StockControl : FeatureControl
             SelectedStock(stock);
     }
 
+    // Black reads on the card as it is; green and red come with their dark chip.
+    private static void ShowChange(Text figure, Image chip, Color color)
+    {
+        figure.Color = color;
+        chip.Enabled = color != Color.Black;
+    }
+
     private bool Passes(StockModal stock, int filter, int last)
     {
         if (filter == ListAll)
             return true;
         if (filter == last)
-            return Holding(db, stock.stockID) is { stockAmount: >= 1 };
+            return TradeRules.Holding(db, stock.stockID) is { stockAmount: >= 1 };
         return stock.stockType == filter;
     }
 
     private void FillDetail(StockModal stock)
     {
-        var c = _ui.Container;
-        RowList.TextOf(c, "txtTitle").Content = Lang.TradeStrings[stock.stockName];
-        RowList.TextOf(c, "txtSector").Content = Lang.TradeStrings["strSector"] + ": " + Lang.TradeStrings["strSector" + stock.stockSector];
-        RowList.ImageOf(RowList.Part(c, "Icon").GetChild(0), "").Sprite = "StockIcons/" + stock.stockShort;
-        ShowPrice(stock);
-        RowList.TextOf(_ui.BtnBuy.GameObject, "").Content = Lang.TradeStrings["strBuy"];
-        RowList.TextOf(_ui.BtnSell.GameObject, "").Content = Lang.TradeStrings["strSell"];
-    }
-
-    private void ShowPrice(StockModal stock)
-    {
-        var c = _ui.Container;
-        RowList.TextOf(c, "txtPrice").Content = "$" + NumberFormat.Format(stock.currentPrice, "N2");
+        var detail = _ui.Detail;
+        detail.Title.Content = Lang.TradeStrings[stock.stockName];
+        detail.Sector.Content = Lang.TradeStrings["strSector"] + ": " + Lang.TradeStrings["strSector" + stock.stockSector];
+        detail.Icon.Sprite = "StockIcons/" + stock.stockShort;
+        detail.Price.Content = "$" + NumberFormat.Format(stock.currentPrice, "N2");
         var (rate, color) = PriceRateCalculate(stock);
-        var label = RowList.TextOf(c, "txtPriceRate");
-        label.Content = "(%" + NumberFormat.Format(rate, "N2") + ")";
-        label.Color = color;
+        detail.PriceRate.Content = "(%" + NumberFormat.Format(rate, "N2") + ")";
+        ShowChange(detail.PriceRate, detail.PriceRateChip, color);
+        detail.BuyLabel.Content = Lang.TradeStrings["strBuy"];
+        detail.SellLabel.Content = Lang.TradeStrings["strSell"];
     }
 
     /// <summary>
@@ -199,97 +191,47 @@ public sealed class StockControl : FeatureControl
     /// </summary>
     private void BuyMax(int id)
     {
-        if (!GetData() || Stock(db, id) is not { } stock)
+        if (!GetData())
             return;
-        var money = db.playerStats.money;
-        var price = stock.currentPrice;
-        if (!(money > 0) || !(price > 0) || !float.IsFinite(price))
-        {
-            ShowAmount(0);
-            return;
-        }
-        var room = int.MaxValue - Math.Max(0, Holding(db, id)?.stockAmount ?? 0);
-        var affordable = Math.Floor((double)money / price);
-        var units = (int)Math.Min(affordable, room);
-        // The cost is worked out in floats: it must not exceed the money, or "Buy" would refuse the amount.
-        while (units > 0 && price * units > money)
-            units--;
+        var (units, holdingFull) = TradeRules.MaxBuy(db, id);
         ShowAmount(units);
-        if (affordable > room)
+        if (holdingFull)
             Boxes.Show(Lang.GeneralStrings["strWarning"], Lang.TradeStrings["strHighAmount"]);
     }
 
-    private bool Buy(DataBase record, int id, int n)
+    // A trade the rules refused changes nothing and says why; a done one shows the saved record: the holdings,
+    // an empty amount and its total.
+    private void Trade(int id, Func<DataBase, TradeAnswer> trade)
     {
-        if (Stock(record, id) is not { } stock)
-            return false;
-        if (n < 1)
-            return Refuse("strEnterAmount");
-        var h = Holding(record, id);
-        if (h != null && n > int.MaxValue - h.stockAmount)
-            return Refuse("strHighAmount");
-        var price = stock.currentPrice;
-        var money = record.playerStats.money;
-        if (money < price * n)
-            return Refuse("strNoMoney");
-        if (h != null)
+        var answer = Change(trade, a => a == TradeAnswer.Done);
+        if (answer == TradeAnswer.Done && TradeRules.Stock(db, id) is { } stock)
         {
-            h.stockBuyingPrice = price;
-            h.stockAvaragePrice = (price * n + h.stockAvaragePrice * h.stockAmount) / (h.stockAmount + n);
-            h.stockAmount += n;
+            CreateTable(stock);
+            _ui.Detail.Amount.Content = "0";
+            StockPriceCalculate("", stock);
         }
-        else
+        var key = answer switch
         {
-            record.MyStockList.Add(new MyStock(id, n, price, price));
-        }
-        record.playerStats.money = money - price * n;
-        return true;
-    }
-
-    private bool Sell(DataBase record, int id, int n)
-    {
-        if (Stock(record, id) is not { } stock)
-            return false;
-        if (n < 1)
-            return Refuse("strEnterAmount");
-        if (Holding(record, id) is not { } h)
-            return Refuse("strNoneStock");
-        if (h.stockAmount < n)
-            return Refuse("strHighAmount");
-        h.stockAmount -= n;
-        record.playerStats.money += stock.currentPrice * n;
-        return true;
-    }
-
-    // After a trade the detail shows the saved record: the holdings, an empty amount and its total.
-    private void Complete(int id, bool traded)
-    {
-        if (!traded || Stock(db, id) is not { } stock)
-            return;
-        CreateTable(stock);
-        _ui.InputStockAmount.Content = "0";
-        StockPriceCalculate("", stock);
-    }
-
-    private bool Refuse(string key)
-    {
-        Boxes.Error(Lang, Lang.TradeStrings[key]);
-        return false;
+            TradeAnswer.EnterAmount => "strEnterAmount",
+            TradeAnswer.NoMoney => "strNoMoney",
+            TradeAnswer.NoneStock => "strNoneStock",
+            TradeAnswer.HighAmount => "strHighAmount",
+            _ => null,
+        };
+        if (key != null)
+            Boxes.Error(Lang, Lang.TradeStrings[key]);
     }
 
     private void ShowAmount(int amount)
     {
-        _ui.InputStockAmount.Content = amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _ui.Detail.Amount.Content = amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (Selected() is { } stock)
             StockPriceCalculate("", stock);
     }
 
-    // Digits only: a sign, a decimal mark, letters or a number past the integer range read as no amount.
-    private int EnteredAmount() => NumberFormat.TryParseCount(_ui.InputStockAmount.Content, out var n) ? n : 0;
+    // A whole number with an optional sign; a decimal mark, a separator, letters or a number past the integer
+    // range read as no amount.
+    private int EnteredAmount() => NumberFormat.TryParseWhole(_ui.Detail.Amount.Content, out var n) ? n : 0;
 
-    private StockModal? Selected() => Stock(db, _selectedID);
-
-    private static StockModal? Stock(DataBase record, int id) => record.AllStockList.FirstOrDefault(s => s.stockID == id);
-
-    private static MyStock? Holding(DataBase record, int id) => record.MyStockList.FirstOrDefault(h => h.stockID == id);
+    private StockModal? Selected() => TradeRules.Stock(db, _selectedID);
 }

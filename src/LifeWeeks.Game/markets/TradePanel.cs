@@ -26,11 +26,17 @@ public static class TradePanel
 
         var detail = PanelFrame.Build(parent, "SelectedStockPanel", "", stocks.CloseSelectedStock, dim: false);
         var container = Ui.Fill(detail.Body, "Container");
-        BuildFigures(container);
+        var figures = BuildFigures(container);
         graph.Init(GraphCard.Build(container, Ui.Strip(container, "Graph", 190, 500, 30, 30)));
         var controls = Ui.Strip(container, "StockControl", 710, 350, 30, 30);
-        var (input, total) = BuildAmount(controls);
+        (figures.Amount, figures.Total) = BuildAmount(controls);
         var (tableGrid, tableTemplate) = BuildTable(Ui.Strip(container, "Table", 1080, 340, 30, 30));
+        figures.BuyMax = TradeButton(controls, "btnBuyMax", 99, 150, BuyTint, Theme.Good, "MAX");
+        figures.Buy = TradeButton(controls, "btnBuy", 330, 280, Theme.Good, Theme.OnPrimary, "");
+        figures.Sell = TradeButton(controls, "btnSell", 630, 280, Theme.Bad, Theme.OnPrimary, "");
+        figures.SellMax = TradeButton(controls, "btnSellMax", 861, 150, SellTint, Theme.Bad, "MAX");
+        figures.BuyLabel = figures.Buy.GetComponentInChildren<Text>(includeInactive: true)!;
+        figures.SellLabel = figures.Sell.GetComponentInChildren<Text>(includeInactive: true)!;
 
         stocks.Init(new TradeWidgets
         {
@@ -39,15 +45,9 @@ public static class TradePanel
             StockTemplate = stockTemplate,
             SelectTypeDropD = filter,
             SelectedStockPanel = detail,
-            Container = container,
+            Detail = figures,
             TableGrid = tableGrid,
             TableTemplate = tableTemplate,
-            InputStockAmount = input,
-            TxtStockAmountPrice = total,
-            BtnBuyMax = TradeButton(controls, "btnBuyMax", 99, 150, BuyTint, Theme.Good, "MAX"),
-            BtnBuy = TradeButton(controls, "btnBuy", 330, 280, Theme.Good, Theme.OnPrimary, ""),
-            BtnSell = TradeButton(controls, "btnSell", 630, 280, Theme.Bad, Theme.OnPrimary, ""),
-            BtnSellMax = TradeButton(controls, "btnSellMax", 861, 150, SellTint, Theme.Bad, "MAX"),
         });
         openButton.OnClick.AddSceneListener(stocks.OpenTradePanel);
     }
@@ -60,26 +60,47 @@ public static class TradePanel
     /// <summary>An asset row, a button as a whole: icon holder, name, ticker, price and weekly change, in this order.</summary>
     private static GameObject BuildStockTemplate(GameObject grid)
     {
-        RowParts.TappableRow(grid, "StockTemplate", RowHeight, out var row);
-        RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(85, 0), 110, 76, Theme.Surface);
-        RowParts.Block(row, "txtTitle", 170, 10, 330, 72, Theme.BodySize, Theme.Ink, bold: true);
-        RowParts.Block(row, "txtShort", 170, 80, 330, 12, Theme.SmallSize, Theme.InkMuted);
-        RowParts.Line(row, "txtPrice", 640, 10, 36, 72, Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
-        RowParts.Line(row, "txtRate", 640, 80, 36, 12, Theme.SmallSize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
+        var button = RowParts.TappableRow(grid, "StockTemplate", RowHeight, out var row);
+        var parts = row.AddComponent<StockRow>();
+        parts.Button = button;
+        parts.Icon = RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(85, 0), 110, 76, Theme.Surface);
+        parts.Title = RowParts.Block(row, "txtTitle", 170, 10, 330, 72, Theme.BodySize, Theme.Ink, bold: true);
+        parts.Short = RowParts.Block(row, "txtShort", 170, 80, 330, 12, Theme.SmallSize, Theme.InkMuted);
+        parts.Price = RowParts.Line(row, "txtPrice", 640, 10, 36, 72, Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
+        (parts.Rate, parts.RateChip) = Chip(row, "txtRate", new Vector2(-36 - 95, -109), new Vector2(190, 52), Theme.SmallSize);
         row.SetActive(false);
         return row;
     }
 
-    /// <summary>The detail's head: the asset's icon, name and sector, its price and weekly change.</summary>
-    private static void BuildFigures(GameObject container)
+    /// <summary>The detail's head: the asset's icon, name and sector, its price and weekly change; the card's parts go on it.</summary>
+    private static StockDetail BuildFigures(GameObject container)
     {
-        RowParts.IconDisc(container, RowParts.TopLeft, new Vector2(100, -95), 130, 90, IconTint, "Icon", "Image");
-        RowParts.Band(container, "txtTitle", 20, 84, 190, 340, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
-        RowParts.Band(container, "txtSector", 100, 60, 190, 340, Theme.SmallSize, Theme.InkMuted, TextAnchor.MiddleLeft);
-        RowParts.Band(container, "txtPrice", 20, 84, 690, 40, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight,
-            bold: true).Wrap = false;
-        RowParts.Band(container, "txtPriceRate", 100, 60, 690, 40, Theme.BodySize, Theme.Ink,
-            TextAnchor.MiddleRight, bold: true).Wrap = false;
+        var parts = container.AddComponent<StockDetail>();
+        parts.Icon = RowParts.IconDisc(container, RowParts.TopLeft, new Vector2(100, -95), 130, 90, IconTint, "Icon", "Image");
+        parts.Title = RowParts.Band(container, "txtTitle", 20, 84, 190, 340, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleLeft,
+            bold: true);
+        parts.Sector = RowParts.Band(container, "txtSector", 100, 60, 190, 340, Theme.SmallSize, Theme.InkMuted,
+            TextAnchor.MiddleLeft);
+        parts.Price = RowParts.Band(container, "txtPrice", 20, 84, 690, 40, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleRight,
+            bold: true);
+        parts.Price.Wrap = false;
+        (parts.PriceRate, parts.PriceRateChip) = Chip(container, "txtPriceRate", new Vector2(-40 - 120, -130),
+            new Vector2(240, 58), Theme.BodySize);
+        return parts;
+    }
+
+    /// <summary>
+    /// A figure in the signal colours at the parent's top right, on a dark chip of its own: the bright green does
+    /// not read on the light card.
+    /// </summary>
+    private static (Text Label, Image Chip) Chip(GameObject parent, string name, Vector2 position, Vector2 size, float textSize)
+    {
+        var obj = Ui.Place(parent, name, Vector2.One, position, size);
+        var chip = Ui.Box(obj, Theme.SignalChip, size.Y / 2);
+        chip.RaycastTarget = false;
+        var label = Ui.Label(obj, "", textSize, Theme.Ink, TextAnchor.MiddleCenter, bold: true);
+        label.Wrap = false;
+        return (label, chip);
     }
 
     /// <summary>The amount field and, under it, what the amount costs; the buy and sell pairs come below.</summary>
@@ -107,8 +128,9 @@ public static class TradePanel
         Ui.Column(grid, 2).Padding = RectOffset.All(8);
         var row = grid.AddChild("TableTemplate");
         row.RectTransform.SizeDelta = new Vector2(0, TableRowHeight);
-        RowParts.Block(row, "txtTitle", 30, 0, 480, 0, Theme.SmallSize, Theme.InkMuted);
-        RowParts.Line(row, "txtValue", 460, 0, 30, 0, Theme.SmallSize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
+        var parts = row.AddComponent<HoldingRow>();
+        parts.Title = RowParts.Block(row, "txtTitle", 30, 0, 480, 0, Theme.SmallSize, Theme.InkMuted);
+        parts.Value = RowParts.Line(row, "txtValue", 460, 0, 30, 0, Theme.SmallSize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
         row.SetActive(false);
         return (grid, row);
     }

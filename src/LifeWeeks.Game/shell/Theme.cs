@@ -41,6 +41,12 @@ public static class Theme
     public static readonly Color GraphCard = Color.Hex("#1E2333");
     public static readonly Color GraphLabel = Color.Hex("#B9C0D4");
     public static readonly Color GraphPoint = Color.Hex("#7FE3A8");
+
+    // The market's and the bank's signal colours: a price that rose or a contract to complete, a price that fell or
+    // a deposit to cancel. Too bright for a light card: a figure in them sits on a dark chip, as the graph does.
+    public static readonly Color ColorGreen = new(0.2602675f, 0.9433962f, 0, 1);
+    public static readonly Color ColorRed = new(1, 0, 0, 1);
+    public static readonly Color SignalChip = GraphCard;
     public static readonly Color BarTrack = Color.Hex("#FFFFFF26");
     /// <summary>Pure green, as the channel's revenue figure is given; it reads on a dark band only.</summary>
     public const string PureGreenHex = "#00FF00FF";

@@ -3,6 +3,7 @@ using LifeWeeks.Engine;
 using LifeWeeks.Game;
 using Xunit;
 using static LifeWeeks.Tests.Core.GameSceneFixture;
+using static LifeWeeks.Tests.Markets.MarketScene;
 
 namespace LifeWeeks.Tests.Markets;
 
@@ -11,8 +12,7 @@ public class BankTests
     private const string OpenButton = "Canvas/FeatureGrid/btnBank";
     private const string Panel = "Canvas/Panels/BankPanel";
     private const string Body = Panel + "/BG/Body";
-    private const string Stars = Body + "/CreditScore/Stars";
-    private const string Activities = Body + "/Activities/CurrentActivityGridList";
+        private const string Activities = Body + "/Activities/CurrentActivityGridList";
     private const string LoanOffersButton = Body + "/OfferBtns/btnLoanOffers";
     private const string DepositButton = Body + "/OfferBtns/btnDepositOffers";
     private const string Offers = Panel + "/SearchLoanOfferPanel";
@@ -22,23 +22,18 @@ public class BankTests
     private const string DepositBody = Deposit + "/BG/Body/Container";
     private const string Entry = DepositBody + "/InputPanel/ValueInput";
 
-    private static string ActivityRow(int i) => Activities + "/CurrentActivityTemplate" + i;
+    private static string ActivityPath(int i) => Activities + "/CurrentActivityTemplate" + i;
 
-    private static string OfferRow(int i) => OfferList + "/LoanOfferTemplate" + i;
+    private static string OfferPath(int i) => OfferList + "/LoanOfferTemplate" + i;
 
     private static string TextAt(HeadlessHost host, string path) => host.Get<Text>(path).Content;
 
-    private static CreditModal Loan(float price, float paid, float instalment, int grace, int weeks) => new()
-    {
-        creditPrice = price, creditPaidAmount = paid, creditInterestRate = 50, creditInstallmentAmount = instalment,
-        creditStartingDuration = grace, creditDuration = weeks,
-    };
+    private static ActivityRow Activity(HeadlessHost host, int i) => RowList.PartsOf<ActivityRow>(host.Find(ActivityPath(i)));
 
-    private static CreditModal Saving(float price, float paid, int weeks, int left) => new()
-    {
-        creditPrice = price, creditPaidAmount = paid, creditInterestRate = 20, creditInstallmentAmount = -1,
-        creditStartingDuration = weeks, creditDuration = left,
-    };
+    private static LoanOfferRow Offer(HeadlessHost host, int i) => RowList.PartsOf<LoanOfferRow>(host.Find(OfferPath(i)));
+
+    private static T Card<T>(HeadlessHost host) where T : Component =>
+        host.Scene.FindObjectOfType<T>(includeInactive: true) ?? throw new InvalidOperationException("No " + typeof(T).Name + ".");
 
     private static void Quiet(DataBase db) => db.playerStats.totalMoneyExp = 0;
 
@@ -136,12 +131,12 @@ public class BankTests
         });
         host.Tap(OpenButton);
         host.Tap(LoanOffersButton);
-        Assert.Equal(["$2,100.00", "$2,000.00", "$1,900.00"], Enumerable.Range(0, 3).Select(i => TextAt(host, OfferRow(i) + "/txtTitle")));
-        Assert.Equal("40 Week", TextAt(host, OfferRow(0) + "/txtDuration"));
-        host.Tap(OfferRow(0));
+        Assert.Equal(["$2,100.00", "$2,000.00", "$1,900.00"], Enumerable.Range(0, 3).Select(i => Offer(host, i).Title.Content));
+        Assert.Equal("40 Week", Offer(host, 0).Duration.Content);
+        host.Tap(OfferPath(0));
         Assert.Equal(string.Join("\n", "Interest Rate: 50", "Payment Start: 12 Week", "Number of Installments: 40", "Installment Amount: 82.50"),
-            TextAt(host, OfferDetail + "/txtDesc"));
-        Assert.Equal("Amount to be paid: $3,300.00", TextAt(host, OfferDetail + "/txtCost"));
+            Card<LoanOfferCard>(host).Desc.Content);
+        Assert.Equal("Amount to be paid: $3,300.00", Card<LoanOfferCard>(host).Cost.Content);
         host.Tap(OfferDetail + "/btnControl");
 
         var box = MessageBox.Instance!;
@@ -154,9 +149,9 @@ public class BankTests
         Assert.Equal((2100f, 12, 40), (bank.currentLoan.creditPrice, bank.currentLoan.creditStartingDuration, bank.currentLoan.creditDuration));
         Assert.Equal([1900f, 2000f], bank.LoanOffers.Select(o => o.creditPrice));
         Assert.False(host.Find(Offers).ActiveSelf);
-        Assert.Equal("Loan Detail", TextAt(host, ActivityRow(0) + "/txtTitle"));
-        Assert.False(host.Find(ActivityRow(0) + "/btnControl").ActiveSelf);
-        Assert.Equal("Installment: $82.50/" + Lang(host).GeneralStrings["strWeekShort"], TextAt(host, ActivityRow(0) + "/txtInstallmentAmount"));
+        Assert.Equal("Loan Detail", Activity(host, 0).Title.Content);
+        Assert.False(Activity(host, 0).Control.GameObject.ActiveSelf);
+        Assert.Equal("Installment: $82.50/" + Lang(host).GeneralStrings["strWeekShort"], Activity(host, 0).InstallmentAmount.Content);
     }
 
     [Fact]
@@ -183,9 +178,9 @@ public class BankTests
 
         // Repaid but not completed: it still blocks a new loan.
         host.Tap(OpenButton);
-        Assert.Equal("Complete", TextAt(host, ActivityRow(0) + "/btnControl/txtTitle"));
+        Assert.Equal("Complete", Activity(host, 0).ControlLabel.Content);
         host.Tap(LoanOffersButton);
-        host.Tap(OfferRow(0));
+        host.Tap(OfferPath(0));
         host.Tap(OfferDetail + "/btnControl");
         host.Tap(Box + "/yesBtn");
         Assert.Equal("Error!", MessageBox.Instance!.ShownTitle);
@@ -195,13 +190,13 @@ public class BankTests
         host.Tap(Offers + "/BG/Header/CloseBtn");
 
         TurnDraws.LoanOffers(host.Fakes.Random, Wealth.Of(Stored(host)));
-        host.Tap(ActivityRow(0) + "/btnControl");
+        host.Tap(ActivityPath(0) + "/btnControl");
         var done = Stored(host).Bank;
         host.Fakes.Random.VerifyAllDrawn();
         Assert.Equal(-1, done.currentLoan.creditDuration);
         Assert.Equal(3, done.LoanOffers.Count);
         Assert.Equal(40f, done.CreditScore);
-        Assert.False(host.Find(ActivityRow(0)).ActiveSelf);
+        Assert.False(host.Find(ActivityPath(0)).ActiveSelf);
     }
 
     [Fact]
@@ -228,7 +223,7 @@ public class BankTests
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
         host.Tap(OpenButton);
         host.Tap(LoanOffersButton);
-        host.Tap(OfferRow(0));
+        host.Tap(OfferPath(0));
         host.Tap(OfferDetail + "/btnControl");
         host.Tap(Box + "/yesBtn");
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
@@ -240,7 +235,7 @@ public class BankTests
         using var host = Start(db => db.Bank.LoanOffers = [Loan(2100, 3300, 82.5f, 12, 40)]);
         host.Tap(OpenButton);
         host.Tap(LoanOffersButton);
-        host.Tap(OfferRow(0));
+        host.Tap(OfferPath(0));
         host.Tap(OfferDetail + "/btnControl");
         var other = Stored(host);
         other.Bank.LoanOffers = [Loan(9000, 13_500, 300, 0, 45)];
@@ -249,7 +244,7 @@ public class BankTests
         host.Tap(Box + "/yesBtn");
 
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
-        Assert.Equal("$9,000.00", TextAt(host, OfferRow(0) + "/txtTitle"));
+        Assert.Equal("$9,000.00", Offer(host, 0).Title.Content);
     }
 
     // ---- deposits ----
@@ -267,7 +262,16 @@ public class BankTests
         // Above the money by less than half a cent: refused, so the money never ends below zero.
         { "EN", "100", 99.996f, null },
         { "DE", "100,5", 5000, 100.5f },
-        { "DE", "1.000", 5000, null },
+        // The display language's group separators are read where it puts them, and nowhere else.
+        { "EN", "1,000", 1000, 1000f },
+        { "DE", "1.000", 5000, 1000f },
+        { "TR", "2.500", 5000, 2500f },
+        { "IN", "10,000", 20_000, 10_000f },
+        { "EN", "1,00", 5000, null },
+        { "EN", "12,5", 5000, null },
+        { "DE", "1.00", 5000, null },
+        // Hindi groups by two above the thousands: a hundred thousand is written 1,00,000.
+        { "IN", "100,000", 200_000, null },
     };
 
     [Theory]
@@ -295,23 +299,31 @@ public class BankTests
         Assert.Equal((amount, amount * 1.2f, 20f, -1f), (deposit.creditPrice, deposit.creditPaidAmount, deposit.creditInterestRate, deposit.creditInstallmentAmount));
         Assert.Equal((offer.creditDuration, offer.creditDuration), (deposit.creditStartingDuration, deposit.creditDuration));
         Assert.False(host.Find(Deposit).ActiveSelf);
-        Assert.Equal(Lang(host).BankStrings["strInterestDetail"], TextAt(host, ActivityRow(0) + "/txtTitle"));
-        Assert.False(host.Find(ActivityRow(0) + "/txtInstallmentAmount").ActiveSelf);
+        Assert.Equal(Lang(host).BankStrings["strInterestDetail"], Activity(host, 0).Title.Content);
+        Assert.False(Activity(host, 0).InstallmentAmount.GameObject.ActiveSelf);
     }
 
+    // language, money -> what Max writes: two decimals and the language's separators, never above the money
     [Theory]
     [InlineData("EN", 99.996f, "99.99")]
     [InlineData("EN", 0.29f, "0.29")]
-    [InlineData("EN", 1_234_567.9f, "1234567.87")]
-    [InlineData("DE", 250.5f, "250,5")]
+    [InlineData("EN", 1000f, "1,000.00")]
+    [InlineData("EN", 1_234_567.9f, "1,234,567.87")]
+    [InlineData("DE", 250.5f, "250,50")]
+    [InlineData("DE", 1_234_567.9f, "1.234.567,87")]
+    [InlineData("IN", 1_234_567.9f, "12,34,567.87")]
+    [InlineData("FR", 12_345.67f, "12\u202F345,67")]
+    [InlineData("RU", 12_345.67f, "12\u00A0345,67")]
+    [InlineData("AR", 1000f, "1,000.00")]
     [InlineData("EN", -20f, "0")]
+    [InlineData("EN", float.NaN, "0")]
     public void MaxWritesTheMoneyRoundedDownToCentsAndItIsAccepted(string langId, float money, string written)
     {
         using var host = Start(db => db.playerStats.money = money, langId);
         host.Tap(OpenButton);
         host.Tap(DepositButton);
         host.Tap(DepositBody + "/InputPanel/btnMax");
-        Assert.Equal(written, host.Get<InputField>(Entry).Content);
+        Assert.Equal(written, Card<DepositCard>(host).Input.Content);
         host.Tap(DepositBody + "/btnOk");
 
         var stored = Stored(host);
@@ -324,6 +336,21 @@ public class BankTests
         {
             Assert.Equal(-1, stored.Bank.currentInterest.creditDuration);
         }
+    }
+
+    [Fact]
+    public void MaxOnAHugeDamagedBalanceWritesItAndDepositsNothing()
+    {
+        using var host = Start(db => db.playerStats.money = 3e38f);
+        var before = host.Fakes.Preferences.GetString(RecordStore.Key);
+        host.Tap(OpenButton);
+        host.Tap(DepositButton);
+        host.Tap(DepositBody + "/InputPanel/btnMax");
+        Assert.StartsWith("300,000,000,", Card<DepositCard>(host).Input.Content);
+        host.Tap(DepositBody + "/btnOk");
+
+        Assert.Equal(Lang(host).BankStrings["strNoMoney"], MessageBox.Instance!.ShownMessage);
+        Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
     }
 
     [Fact]
@@ -345,13 +372,14 @@ public class BankTests
         using var host = Start(db => db.playerStats.money = 5000);
         host.Tap(OpenButton);
         host.Tap(DepositButton);
+        var card = Card<DepositCard>(host);
         Assert.Equal(["Deposited Money", "Earning: $0", "Interest Rate: %20", "Contract: 48 Week"],
-            new[] { "txtTitle", "txtPrice", "txtInterestRate", "txtDuration" }.Select(p => TextAt(host, DepositBody + "/" + p)));
+            new[] { card.Title, card.Price, card.InterestRate, card.Duration }.Select(t => t.Content));
         host.TypeInto(Entry, "1000");
-        Assert.Equal("Earning: 1,200.00", TextAt(host, DepositBody + "/txtPrice"));
+        Assert.Equal("Earning: 1,200.00", Card<DepositCard>(host).Price.Content);
         host.Tap(Deposit + "/BG/Header/CloseBtn");
         host.Tap(DepositButton);
-        Assert.Equal("1000", host.Get<InputField>(Entry).Content);
+        Assert.Equal("1000", Card<DepositCard>(host).Input.Content);
     }
 
     [Fact]
@@ -368,10 +396,10 @@ public class BankTests
         var money = Stored(host).playerStats.money;
 
         host.Tap(OpenButton);
-        Assert.Equal(Lang(host).BankStrings["strInterestDetail"], TextAt(host, ActivityRow(1) + "/txtTitle"));
-        Assert.Equal("Complete", TextAt(host, ActivityRow(1) + "/btnControl/txtTitle"));
+        Assert.Equal(Lang(host).BankStrings["strInterestDetail"], Activity(host, 1).Title.Content);
+        Assert.Equal("Complete", Activity(host, 1).ControlLabel.Content);
         host.Fakes.Random.AddInt(3, 7, 5);
-        host.Tap(ActivityRow(1) + "/btnControl");
+        host.Tap(ActivityPath(1) + "/btnControl");
 
         var bank = Stored(host).Bank;
         host.Fakes.Random.VerifyAllDrawn();
@@ -382,7 +410,7 @@ public class BankTests
         // Stars are drawn when the panel opens: 47.2 is still two.
         host.Tap(Panel + "/BG/Header/CloseBtn");
         host.Tap(OpenButton);
-        Assert.Equal(2, host.Find(Stars).Children.Count(c => c.ActiveSelf));
+        Assert.Equal(2, Card<CreditScoreCard>(host).Stars.Children.Count(c => c.ActiveSelf));
     }
 
     [Theory]
@@ -395,8 +423,8 @@ public class BankTests
     {
         using var host = Start(db => db.Bank.CreditScore = score);
         host.Tap(OpenButton);
-        Assert.Equal(Enumerable.Range(0, 5).Select(i => i < stars), host.Find(Stars).Children.Select(c => c.ActiveSelf));
-        Assert.Equal("Credit Score", TextAt(host, Body + "/CreditScore/txtTitle"));
+        Assert.Equal(Enumerable.Range(0, 5).Select(i => i < stars), Card<CreditScoreCard>(host).Stars.Children.Select(c => c.ActiveSelf));
+        Assert.Equal("Credit Score", Card<CreditScoreCard>(host).Title.Content);
         Assert.Contains("star: " + stars, host.Fakes.Log.Messages);
     }
 
@@ -410,7 +438,7 @@ public class BankTests
         });
         host.Tap(OpenButton);
         host.Fakes.Random.AddInt(3, 7, 3);
-        host.Tap(ActivityRow(0) + "/btnControl");
+        host.Tap(ActivityPath(0) + "/btnControl");
         Assert.Equal(100f, Stored(host).Bank.CreditScore);
         Assert.Equal(50f, Stored(host).Bank.InterestOffer.creditInterestRate);
     }
@@ -424,7 +452,7 @@ public class BankTests
             db.Bank.currentInterest = Saving(1000, 1200, 48, 30);
         });
         host.Tap(OpenButton);
-        Assert.Equal("Cancel", TextAt(host, ActivityRow(0) + "/btnControl/txtTitle"));
+        Assert.Equal("Cancel", Activity(host, 0).ControlLabel.Content);
         host.Tap(DepositButton);
         host.TypeInto(Entry, "50");
         host.Tap(DepositBody + "/btnOk");
@@ -432,7 +460,7 @@ public class BankTests
         host.Tap(Box + "/okBtn");
         host.Tap(Deposit + "/BG/Header/CloseBtn");
 
-        host.Tap(ActivityRow(0) + "/btnControl");
+        host.Tap(ActivityPath(0) + "/btnControl");
         Assert.Equal("Warning!", MessageBox.Instance.ShownTitle);
         Assert.Equal(Lang(host).BankStrings["strMoneyWithdrawQuestion"], MessageBox.Instance.ShownMessage);
         Assert.Equal(["Approve", "Reject"], [TextAt(host, Box + "/yesBtn/txtTitle"), TextAt(host, Box + "/noBtn/txtTitle")]);
@@ -454,13 +482,176 @@ public class BankTests
             db.Bank.currentInterest = Saving(1000, 1200, 48, 30);
         });
         host.Tap(OpenButton);
-        Assert.Equal(["Loan Detail", "Interest Detail"], [TextAt(host, ActivityRow(0) + "/txtTitle"), TextAt(host, ActivityRow(1) + "/txtTitle")]);
+        Assert.Equal(["Loan Detail", "Interest Detail"], [Activity(host, 0).Title.Content, Activity(host, 1).Title.Content]);
         TurnDraws.LoanOffers(host.Fakes.Random, Wealth.Of(Stored(host)));
-        host.Tap(ActivityRow(0) + "/btnControl");
+        host.Tap(ActivityPath(0) + "/btnControl");
 
-        Assert.Equal("Interest Detail", TextAt(host, ActivityRow(0) + "/txtTitle"));
-        Assert.Equal("Cancel", TextAt(host, ActivityRow(0) + "/btnControl/txtTitle"));
-        Assert.True(host.Find(ActivityRow(0) + "/btnControl").ActiveSelf);
-        Assert.False(host.Find(ActivityRow(1)).ActiveSelf);
+        Assert.Equal("Interest Detail", Activity(host, 0).Title.Content);
+        Assert.Equal("Cancel", Activity(host, 0).ControlLabel.Content);
+        Assert.True(Activity(host, 0).Control.GameObject.ActiveSelf);
+        Assert.False(host.Find(ActivityPath(1)).ActiveSelf);
     }
+
+    // ---- the buttons' colours ----
+
+    private static readonly Color Green = new(0.2602675f, 0.9433962f, 0, 1);
+    private static readonly Color Red = new(1, 0, 0, 1);
+
+    // a loan or a deposit, weeks left -> the button's label, face, and label's colour (white does not read on green)
+    [Theory]
+    [InlineData(false, 0, "Complete", "green")]
+    [InlineData(true, 0, "Complete", "green")]
+    [InlineData(true, 30, "Cancel", "red")]
+    public void TheRowsButtonIsGreenToCompleteAndRedToCancel(bool deposit, int left, string label, string colour)
+    {
+        using var host = Start(db =>
+        {
+            if (deposit)
+                db.Bank.currentInterest = Saving(1000, 1200, 48, left);
+            else
+                db.Bank.currentLoan = Loan(2000, 3000, 93.75f, 0, left);
+        });
+        host.Tap(OpenButton);
+
+        var row = Activity(host, 0);
+        var (face, ink) = colour == "green" ? (Green, Theme.Ink) : (Red, Theme.OnPrimary);
+        Assert.Equal((label, face, ink), (row.ControlLabel.Content, row.Control.TargetGraphic!.Color, row.ControlLabel.Color));
+    }
+
+    [Fact]
+    public void ARowThatWasCancelTurnsToAGreenCompleteAtTerm()
+    {
+        using var host = Start(db =>
+        {
+            Quiet(db);
+            db.Bank.currentInterest = Saving(1000, 1200, 48, 1);
+        });
+        host.Tap(OpenButton);
+        Assert.Equal(Red, Activity(host, 0).Control.TargetGraphic!.Color);
+        host.Tap(Panel + "/BG/Header/CloseBtn");
+        NextWeek(host);
+        host.Tap(OpenButton);
+
+        var row = Activity(host, 0);
+        Assert.Equal(("Complete", Green, Theme.Ink), (row.ControlLabel.Content, row.Control.TargetGraphic!.Color, row.ControlLabel.Color));
+    }
+
+    // ---- damaged records ----
+
+    public static TheoryData<string, Action<DataBase>, string, bool> Damaged => new()
+    {
+        // what, the damage, the action after a turn ("" for none), whether the action is refused
+        { "an instalment that is not a number", db => db.Bank.currentLoan = Loan(2000, 3000, float.NaN, 0, 10), "", false },
+        { "an infinite instalment", db => db.Bank.currentLoan = Loan(2000, 3000, float.PositiveInfinity, 0, 10), "", false },
+        { "a negative infinite instalment", db => db.Bank.currentLoan = Loan(2000, 3000, float.NegativeInfinity, 0, 10), "", false },
+        {
+            "an instalment that overflows the money",
+            db => (db.playerStats.money, db.Bank.currentLoan) = (3e38f, Loan(2000, 3000, -3e38f, 0, 10)), "", false
+        },
+        { "a grace of the longest weeks", db => db.Bank.currentLoan = Loan(2000, 3000, 90, int.MaxValue, 10), "", false },
+        { "a loan of the fewest weeks", db => db.Bank.currentLoan = Loan(2000, 3000, 90, 0, int.MinValue), "", false },
+        { "a score that is not a number, in an offer week", db => (db.playerStats.week, db.Bank.CreditScore) = (11, float.NaN), "", false },
+        { "a score past every rate, in an offer week", db => (db.playerStats.week, db.Bank.CreditScore) = (11, 3e38f), "", false },
+        { "a score next to nothing, in an offer week", db => (db.playerStats.week, db.Bank.CreditScore) = (11, 1e-44f), "", false },
+        { "a deposit paying back infinity", db => db.Bank.currentInterest = Saving(1000, float.PositiveInfinity, 48, 0), "complete", true },
+        { "a deposit paying back no number", db => db.Bank.currentInterest = Saving(1000, float.NaN, 48, 0), "complete", true },
+        {
+            "a deposit paying into an infinite balance",
+            db => (db.playerStats.money, db.Bank.currentInterest) = (float.PositiveInfinity, Saving(1000, 1200, 48, 0)), "complete", true
+        },
+        {
+            "a deposit that overflows the money",
+            db => (db.playerStats.money, db.Bank.currentInterest) = (3e38f, Saving(1000, 3e38f, 48, 0)), "complete", true
+        },
+        { "a deposit of the longest weeks", db => db.Bank.currentInterest = Saving(1000, 1200, int.MaxValue, 0), "complete", false },
+        { "a deposit whose principal is no number", db => db.Bank.currentInterest = Saving(float.NaN, 1200, 48, 30), "cancel", true },
+        { "an offer paying out infinity", db => db.Bank.LoanOffers = [Loan(float.PositiveInfinity, 3000, 93.75f, 0, 32)], "loan", true },
+        { "an offer whose instalment is no number", db => db.Bank.LoanOffers = [Loan(2000, 3000, float.NaN, 0, 32)], "loan", true },
+        { "an offer repaid in no weeks", db => db.Bank.LoanOffers = [Loan(2000, 3000, 93.75f, 0, int.MinValue)], "loan", true },
+        {
+            "an offer paid into a balance that is no number",
+            db => (db.playerStats.money, db.Bank.LoanOffers) = (float.NaN, [Loan(2000, 3000, 93.75f, 0, 32)]), "loan", true
+        },
+        { "a deposit from an infinite balance", db => db.playerStats.money = float.PositiveInfinity, "deposit", true },
+        {
+            "a deposit at a rate that overflows what it pays back",
+            db => db.Bank.InterestOffer = new CreditModal { creditInterestRate = 1.5e38f, creditDuration = 36 }, "deposit", true
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damaged))]
+    public void ADamagedRecordNeverTurnsAFigureNonFiniteNorPaysOutOfOrIntoOne(string what, Action<DataBase> damage, string action,
+        bool refused)
+    {
+        using var host = Start(db =>
+        {
+            Quiet(db);
+            db.playerStats.money = 5000;
+            damage(db);
+        });
+        var start = Stored(host);
+        host.Tap(NextButton);
+        while (MessageBox.Instance!.IsShown)
+            host.Tap(host.Find(Box + "/noBtn").ActiveInHierarchy ? Box + "/noBtn" : Box + "/okBtn");
+        var turned = Stored(host);
+        AssertStaysFinite(start, turned, what + ", in the turn");
+        if (action.Length == 0)
+            return;
+
+        var before = host.Fakes.Preferences.GetString(RecordStore.Key);
+        Act(host, action);
+        if (refused)
+            Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
+        AssertStaysFinite(turned, Stored(host), what + ", in the action");
+    }
+
+    private static void Act(HeadlessHost host, string action)
+    {
+        host.Tap(OpenButton);
+        switch (action)
+        {
+            case "complete":
+                host.Tap(ActivityPath(0) + "/btnControl");
+                break;
+            case "cancel":
+                host.Tap(ActivityPath(0) + "/btnControl");
+                host.Tap(Box + "/yesBtn");
+                break;
+            case "loan":
+                host.Tap(LoanOffersButton);
+                host.Tap(OfferPath(0));
+                host.Tap(OfferDetail + "/btnControl");
+                host.Tap(Box + "/yesBtn");
+                break;
+            case "deposit":
+                host.Tap(DepositButton);
+                host.TypeInto(Entry, "1000");
+                host.Tap(DepositBody + "/btnOk");
+                break;
+        }
+    }
+
+    // Every figure of the money and the bank that was a number stays one; an offer after is one from before or
+    // is made of numbers.
+    private static void AssertStaysFinite(DataBase before, DataBase after, string when)
+    {
+        foreach (var ((name, was), (_, now)) in Figures(before).Zip(Figures(after)))
+            Assert.True(!float.IsFinite(was) || float.IsFinite(now), $"{name} went from {was} to {now}: {when}");
+        Assert.All(after.Bank.LoanOffers, offer => Assert.True(
+            before.Bank.LoanOffers.Any(o => Figures("", o).SequenceEqual(Figures("", offer))) || Figures("", offer).All(f => float.IsFinite(f.Value)),
+            when));
+    }
+
+    private static IEnumerable<(string Name, float Value)> Figures(DataBase db) =>
+        new[] { ("money", db.playerStats.money), ("score", db.Bank.CreditScore) }
+            .Concat(Figures("loan", db.Bank.currentLoan))
+            .Concat(Figures("deposit", db.Bank.currentInterest))
+            .Concat(Figures("deposit offer", db.Bank.InterestOffer));
+
+    private static IEnumerable<(string Name, float Value)> Figures(string slot, CreditModal c) =>
+    [
+        (slot + " amount", c.creditPrice), (slot + " to pay", c.creditPaidAmount), (slot + " rate", c.creditInterestRate),
+        (slot + " instalment", c.creditInstallmentAmount),
+    ];
 }

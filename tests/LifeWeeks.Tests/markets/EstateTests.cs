@@ -26,6 +26,12 @@ public class EstateTests
 
     private static string TextAt(HeadlessHost host, string path) => host.Get<Text>(path).Content;
 
+    private static OwnedHouseRow OwnedParts(HeadlessHost host, int i) => RowList.PartsOf<OwnedHouseRow>(host.Find(OwnedRow(i)));
+
+    private static ListingRow Listing(HeadlessHost host, int i) => RowList.PartsOf<ListingRow>(host.Find(ListingRow(i)));
+
+    private static HouseDetail Card(HeadlessHost host) => host.Scene.FindObjectOfType<HouseDetail>(includeInactive: true)!;
+
     private static void OpenListing(HeadlessHost host, int row)
     {
         host.Tap(OpenButton);
@@ -148,13 +154,14 @@ public class EstateTests
         Assert.Equal("Listings", TextAt(host, SearchButton + "/txtTitle"));
         host.Tap(SearchButton);
         Assert.Equal("Listings", TextAt(host, Search + "/BG/Header/HeaderTxt"));
-        Assert.Equal(["Apartment", "Detached House"], [TextAt(host, ListingRow(0) + "/txtTitle"), TextAt(host, ListingRow(1) + "/txtTitle")]);
-        Assert.Equal("120,000.00", TextAt(host, ListingRow(1) + "/txtPrice"));
+        Assert.Equal(["Apartment", "Detached House"], [Listing(host, 0).Title.Content, Listing(host, 1).Title.Content]);
+        Assert.Equal("120,000.00", Listing(host, 1).Price.Content);
 
         host.Tap(ListingRow(1));
         Assert.Equal("House Detail", TextAt(host, Detail + "/BG/Header/HeaderTxt"));
+        var card = Card(host);
         Assert.Equal(["Detached House", "Condition: New", "Location: Good", "Avg. Rent Income: 1,150.00", "Cost: 120,000.00", "Buy"],
-            new[] { "txtTitle", "txtCondition", "txtLocation", "txtAvgRent", "txtCost", "btnControl/txtTitle" }.Select(p => TextAt(host, Container + "/" + p)));
+            new[] { card.Title, card.Condition, card.Location, card.AvgRent, card.Cost, card.BuyLabel }.Select(t => t.Content));
         host.Fakes.Random.AddFloat(0.98f, 1.02f, 1.02f);
         host.Tap(Container + "/btnControl");
 
@@ -167,9 +174,10 @@ public class EstateTests
         Assert.Equal([0], stored.HousesForSaleList.Select(h => h.houseID));
         Assert.False(host.Find(Search).ActiveSelf);
         // Newest first: the house just bought heads the list.
+        var owned = OwnedParts(host, 0);
         Assert.Equal(["Detached House", "Cost: 120,000.00", "Condition: New", "Location: Good", "Rent: 1,173.00/w", "Value: 120,000.00", "Sell"],
-            new[] { "txtTitle", "txtBuyingPrice", "txtCondition", "txtLocation", "txtRentPrice", "txtMarketValue", "btnSell/txtTitle" }
-                .Select(p => TextAt(host, OwnedRow(0) + "/" + p)));
+            new[] { owned.Title, owned.BuyingPrice, owned.Condition, owned.Location, owned.RentPrice, owned.MarketValue, owned.SellLabel }
+                .Select(t => t.Content));
         Assert.Equal("$0", host.Get<Text>("Canvas/StatusBar/txtMoney").Content);
     }
 
@@ -230,7 +238,7 @@ public class EstateTests
 
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
         Assert.False(host.Find(Detail).ActiveSelf);
-        Assert.Equal("70,000.00", TextAt(host, ListingRow(0) + "/txtPrice"));
+        Assert.Equal("70,000.00", Listing(host, 0).Price.Content);
     }
 
     // ---- selling ----
@@ -244,7 +252,7 @@ public class EstateTests
             db.MyHouseList = [House(1, 1, 2, 2, 90_000, 95_000, 900), House(2, 3, 3, 3, 600_000, 650_000.5f, 6000)];
         });
         host.Tap(OpenButton);
-        Assert.Equal("Villa", TextAt(host, OwnedRow(0) + "/txtTitle"));
+        Assert.Equal("Villa", OwnedParts(host, 0).Title.Content);
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
         host.Tap(OwnedRow(0) + "/btnSell");
 
@@ -260,7 +268,7 @@ public class EstateTests
         var stored = Stored(host);
         Assert.Equal(1000f + 650_000.5f, stored.playerStats.money);
         Assert.Equal([1], stored.MyHouseList.Select(h => h.houseID));
-        Assert.Equal("Apartment", TextAt(host, OwnedRow(0) + "/txtTitle"));
+        Assert.Equal("Apartment", OwnedParts(host, 0).Title.Content);
         Assert.False(host.Find(OwnedRow(1)).ActiveSelf);
     }
 
@@ -290,7 +298,7 @@ public class EstateTests
         host.Tap(OpenButton);
         host.Tap(SearchButton);
         Assert.All(Enumerable.Range(0, 11), i => Assert.True(host.Find(ListingRow(i)).ActiveSelf));
-        Assert.Equal("11,000.00", TextAt(host, ListingRow(10) + "/txtPrice"));
+        Assert.Equal("11,000.00", Listing(host, 10).Price.Content);
         host.Tap(Search + "/BG/Header/CloseBtn");
         host.Tap(Panel + "/BG/Header/CloseBtn");
 

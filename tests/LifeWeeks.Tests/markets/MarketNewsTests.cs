@@ -136,7 +136,7 @@ public class MarketNewsTests
         var lang = Lang(host);
         var rows = host.Find(NewsList).Children.Where(c => c.ActiveSelf).ToList();
         Assert.Equal(["News100", "News70", "News3"], rows.Select(r => r.Name));
-        Assert.Equal(lang.NewsStrings["strNews100"], rows[0].Find("txtTitle")!.GetComponent<Text>()!.Content);
+        Assert.Equal(lang.NewsStrings["strNews100"], RowList.PartsOf<NewsRow>(rows[0]).Title.Content);
         Assert.Equal(lang.UIStrings["txtNews"], Text(host, NewsCard + "/BG/Header/HeaderTxt"));
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
 

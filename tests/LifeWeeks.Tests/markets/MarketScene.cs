@@ -18,7 +18,6 @@ internal static class MarketScene
     public const string Container = Detail + "/BG/Body/Container";
     public const string Controls = Container + "/StockControl";
     public const string Amount = Controls + "/StockAmount";
-    public const string Total = Controls + "/txtTotalPrice";
     public const string BuyMax = Controls + "/btnBuyMax";
     public const string SellMax = Controls + "/btnSellMax";
     public const string Buy = Controls + "/btnBuy";
@@ -56,11 +55,21 @@ internal static class MarketScene
 
     public static string Text(HeadlessHost host, string path) => host.Get<Text>(path).Content;
 
-    public static string Field(HeadlessHost host) => host.Get<InputField>(Amount).Content;
+    /// <summary>The parts of the asset detail's card.</summary>
+    public static StockDetail Card(HeadlessHost host) =>
+        host.Scene.FindObjectOfType<StockDetail>(includeInactive: true) ?? throw new InvalidOperationException("No asset detail.");
+
+    public static string Field(HeadlessHost host) => Card(host).Amount.Content;
+
+    /// <summary>The total the detail shows beside the amount field.</summary>
+    public static string Total(HeadlessHost host) => Card(host).Total.Content;
+
+    /// <summary>The parts of the row of an asset in the trade list.</summary>
+    public static StockRow Row(HeadlessHost host, int stockID) => RowList.PartsOf<StockRow>(host.Find(List + "/Stock" + stockID));
 
     /// <summary>The table's value column, top to bottom.</summary>
     public static string[] TableValues(HeadlessHost host) =>
-        host.Find(Table).Children.Where(r => r.ActiveSelf).Select(r => r.Find("txtValue")!.GetComponent<Text>()!.Content).ToArray();
+        host.Find(Table).Children.Where(r => r.ActiveSelf).Select(r => RowList.PartsOf<HoldingRow>(r).Value.Content).ToArray();
 
     public static StockModal Stock(DataBase db, int id) => db.AllStockList.Single(s => s.stockID == id);
 
@@ -75,6 +84,20 @@ internal static class MarketScene
                 host.Tap(host.Find(BoxNo).ActiveInHierarchy ? BoxNo : BoxOk);
         }
     }
+
+    /// <summary>A loan at 50 per cent: what it paid out, its total and weekly instalment, grace and weeks left.</summary>
+    public static CreditModal Loan(float price, float paid, float instalment, int grace, int weeks) => new()
+    {
+        creditPrice = price, creditPaidAmount = paid, creditInterestRate = 50, creditInstallmentAmount = instalment,
+        creditStartingDuration = grace, creditDuration = weeks,
+    };
+
+    /// <summary>A deposit at 20 per cent: what was put in, what it pays back, its term and the weeks left of it.</summary>
+    public static CreditModal Saving(float price, float paid, int weeks, int left) => new()
+    {
+        creditPrice = price, creditPaidAmount = paid, creditInterestRate = 20, creditInstallmentAmount = -1,
+        creditStartingDuration = weeks, creditDuration = left,
+    };
 
     public static (string Title, string Message)? ShownBox =>
         MessageBox.Instance is { IsShown: true } box ? (box.ShownTitle, box.ShownMessage) : null;

@@ -33,7 +33,7 @@ public class PriceGraphTests
         Made(host, "circle").Select(c => c.RectTransform.AnchoredPosition).ToList();
 
     private static List<string> Labels(HeadlessHost host, string name) =>
-        Made(host, name).Select(o => o.GetComponent<Text>()!.Content).ToList();
+        Made(host, name).Select(o => RowList.PartsOf<GraphLabel>(o).Label.Content).ToList();
 
     private static Vector2 Size(HeadlessHost host) => host.Find(GraphArea).RectTransform.Size;
 

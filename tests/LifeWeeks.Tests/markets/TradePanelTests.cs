@@ -66,16 +66,73 @@ public class TradePanelTests
         }
     }
 
-    [Fact]
-    public void ATotalIsShownForWhatIsTypedAndNothingThatIsNotAnAmount()
+    // typed -> the total beside the field, then what Buy does with it (null: buys, else its refusal)
+    [Theory]
+    [InlineData("12", "$3,600.00", null)]
+    [InlineData("-3", "$-900.00", "strEnterAmount")]
+    [InlineData("+5", "$1,500.00", null)]
+    [InlineData("0", "$0.00", "strEnterAmount")]
+    [InlineData("", "$0.00", "strEnterAmount")]
+    public void TheTotalFollowsTheTypedWholeNumberWithItsSign(string typed, string total, string? refusal)
     {
-        using var host = At(100, 1000);
+        using var host = At(300, 10_000);
         OpenStock(host, Share);
-        Assert.Equal("$0.00", Text(host, Total));
-        Enter(host, "12", Amount);
-        Assert.Equal("$1,200.00", Text(host, Total));
-        Enter(host, "-3", Amount);
-        Assert.Equal("$0.00", Text(host, Total));
+        Assert.Equal("$0.00", Total(host));
+        Enter(host, typed, Amount);
+        Assert.Equal(total, Total(host));
+
+        host.Tap(Buy);
+        if (refusal != null)
+        {
+            AssertError(host, refusal);
+            Assert.Equal(total, Total(host));
+            return;
+        }
+        Assert.Null(ShownBox);
+        var units = int.Parse(typed, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(units, Stored(host).MyStockList.Single().stockAmount);
+    }
+
+    // the text the amount field holds -> units it reads as (0: none)
+    [Theory]
+    [InlineData("+5", 5)]
+    [InlineData(" 7 ", 7)]
+    [InlineData("-3", -3)]
+    [InlineData("--3", 0)]
+    [InlineData("+-3", 0)]
+    [InlineData("5.0", 0)]
+    [InlineData("1,000", 0)]
+    [InlineData("1e3", 0)]
+    [InlineData("abc", 0)]
+    [InlineData("2147483648", 0)]
+    public void TheFieldsTextIsReadAsAWholeNumberWithAnOptionalSign(string text, int units)
+    {
+        using var host = At(2, 10_000, new MyStock(Share, 10, 2, 2));
+        OpenStock(host, Share);
+        // Put there as the MAX buttons put their figure: a trade reads whatever the field holds.
+        Card(host).Amount.Content = text;
+        host.Tap(Sell);
+
+        if (units < 1)
+        {
+            AssertError(host, "strEnterAmount");
+            Assert.Equal(10, Stored(host).MyStockList.Single().stockAmount);
+            return;
+        }
+        Assert.Null(ShownBox);
+        Assert.Equal(10 - units, Stored(host).MyStockList.Single().stockAmount);
+    }
+
+    [Fact]
+    public void SellingANegativeAmountIsRefusedAsBuyingIs()
+    {
+        using var host = At(300, 10_000, new MyStock(Share, 10, 90, 80));
+        OpenStock(host, Share);
+        var before = host.Fakes.Preferences.GetString(RecordStore.Key);
+        Enter(host, "-3", Sell);
+        AssertError(host, "strEnterAmount");
+        Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
+        Assert.Equal("$-900.00", Total(host));
     }
 
     // money, price -> what "Buy max" writes
@@ -84,6 +141,11 @@ public class TradePanelTests
     [InlineData(0f, 300f, "0")]
     [InlineData(-50f, 300f, "0")]
     [InlineData(0.3f, 0.1f, "3")]
+    // The quotient in floats: 0.70 / 0.10 is 7, as buying 7 at 0.10 costs 0.70 in floats.
+    [InlineData(0.7f, 0.1f, "7")]
+    [InlineData(0.13f, 0.01f, "13")]
+    // The quotient in floats says 9, but 9 x 0.05 costs more than 0.45 in floats: Max stays at what Buy takes.
+    [InlineData(0.45f, 0.05f, "8")]
     public void BuyMaxWritesWhatTheMoneyBuysAndThatAmountBuys(float money, float price, string written)
     {
         using var host = At(price, money);
@@ -99,7 +161,9 @@ public class TradePanelTests
             return;
         }
         Assert.Null(ShownBox);
-        Assert.True(Stored(host).playerStats.money >= 0);
+        var stored = Stored(host);
+        Assert.True(stored.playerStats.money >= 0);
+        Assert.Equal(written, stored.MyStockList.Single().stockAmount.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     [Fact]
@@ -219,11 +283,12 @@ public class TradePanelTests
         Assert.Equal("BTC", Text(host, Detail + "/BG/Header/HeaderTxt"));
     }
 
-    // last week's price, this week's -> list text, detail text, colour
+    // last week's price, this week's -> list text, detail text, colour (a green or red figure sits on its dark chip)
     [Theory]
-    [InlineData(null, 100f, "%0", "(%0.00)", "ink")]
-    [InlineData(100f, 102.5f, "%2.5", "(%2.50)", "good")]
-    [InlineData(100f, 90f, "%-10", "(%-10.00)", "bad")]
+    [InlineData(null, 100f, "%0", "(%0.00)", "black")]
+    [InlineData(100f, 100f, "%0", "(%0.00)", "black")]
+    [InlineData(100f, 102.5f, "%2.5", "(%2.50)", "green")]
+    [InlineData(100f, 90f, "%-10", "(%-10.00)", "red")]
     public void TheWeeklyChangeIsColouredByItsSign(float? last, float price, string listed, string detailed, string colour)
     {
         using var host = Start(db =>
@@ -233,15 +298,22 @@ public class TradePanelTests
             stock.stockLastPrices = last is { } l ? new StockLastPrice([l, price], [1, 2]) : new StockLastPrice([price], [1]);
         });
         host.Tap(TradeButton);
-        var expected = colour switch { "good" => Theme.Good, "bad" => Theme.Bad, _ => Theme.Ink };
-        var row = host.Get<Text>(List + "/Stock1/txtRate");
-        Assert.Equal((listed, expected), (row.Content, row.Color));
+        var expected = colour switch
+        {
+            "green" => new Color(0.2602675f, 0.9433962f, 0, 1),
+            "red" => new Color(1, 0, 0, 1),
+            _ => new Color(0, 0, 0, 1),
+        };
+        var chip = colour != "black";
+        var row = Row(host, Share);
+        Assert.Equal((listed, expected, chip), (row.Rate.Content, row.Rate.Color, row.RateChip.Enabled));
 
         OpenStock(host, Share);
         var lang = Lang(host);
-        Assert.Equal((detailed, expected), (Text(host, Container + "/txtPriceRate"), host.Get<Text>(Container + "/txtPriceRate").Color));
-        Assert.Equal(lang.TradeStrings["strSector"] + ": " + lang.TradeStrings["strSector1"], Text(host, Container + "/txtSector"));
-        Assert.Equal(lang.TradeStrings["strAFFL"], Text(host, Container + "/txtTitle"));
+        var card = Card(host);
+        Assert.Equal((detailed, expected, chip), (card.PriceRate.Content, card.PriceRate.Color, card.PriceRateChip.Enabled));
+        Assert.Equal(lang.TradeStrings["strSector"] + ": " + lang.TradeStrings["strSector1"], card.Sector.Content);
+        Assert.Equal(lang.TradeStrings["strAFFL"], card.Title.Content);
     }
 
     [Fact]
