@@ -86,7 +86,7 @@ public class FieldEditingTests
         });
         MarketScene.OpenStock(host, 1);
         host.TypeInto(MarketScene.Amount, "10");
-        Assert.Equal("$1,000.00", MarketScene.Text(host, MarketScene.Total));
+        Assert.Equal("$1,000.00", MarketScene.Total(host));
 
         host.Tap(MarketScene.Buy);
         Assert.Equal(10, GameSceneFixture.Stored(host).MyStockList.Single().stockAmount);
