@@ -30,10 +30,8 @@ public static class BusinessRules
     public static SectorModal? SectorOf(DataBase db, int sectorID) =>
         db.AllSectorList.FirstOrDefault(s => s.sectorID == sectorID);
 
-    public static bool HasJob(DataBase db) => db.CurrentJob.estIncome != 0;
-
     /// <summary>The player may run a business himself while he runs none and holds no job.</summary>
-    public static bool MayManage(DataBase db) => db.ManagedBusinessID == 0 && !HasJob(db);
+    public static bool MayManage(DataBase db) => db.ManagedBusinessID == 0 && !Jobs.HasJob(db);
 
     /// <summary>The price of a level (index 0 to 5) in a sector; 0 for a level the sector lacks.</summary>
     public static float PriceOf(SectorModal sector, int index) =>
@@ -74,7 +72,7 @@ public static class BusinessRules
         business.managerList = CreateManagers(business.investID);
         db.MyBusinesses.Add(business);
         db.playerStats.money -= price;
-        if (HasJob(db))
+        if (Jobs.HasJob(db))
         {
             business.businessManager = Nobody();
         }
@@ -177,6 +175,15 @@ public static class BusinessRules
         if (business.businessManager.managerID == 0 && db.ManagedBusinessID == business.businessID)
             db.ManagedBusinessID = 0;
         business.businessManager = new ManagerModal(chosen.managerID, chosen.managerSalary, chosen.managerName, chosen.managerIconID);
+        return true;
+    }
+
+    /// <summary>Promotes the business for the weeks, replacing what was left; false when it is gone.</summary>
+    public static bool Promote(DataBase db, int businessID, int weeks)
+    {
+        if (Find(db, businessID) is not { } business)
+            return false;
+        business.boostDuration = weeks;
         return true;
     }
 

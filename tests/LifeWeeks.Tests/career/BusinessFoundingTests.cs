@@ -48,7 +48,7 @@ public class BusinessFoundingTests
         Assert.Equal(0f, db.playerStats.money);
         Assert.Equal((0, 1), (shop.businessManager.managerID, db.ManagedBusinessID));
         Assert.False(host.Find(SectorList).ActiveSelf);
-        Assert.False(host.Find(SectorDetail).ActiveSelf);
+        Assert.False(host.Find(SelectedSector).ActiveSelf);
         Assert.True(host.Find(Panel).ActiveSelf);
         Assert.Equal("Lemonade", Label(host, Row(0) + "/txtTitle"));
         Assert.Equal("$0", Label(host, "Canvas/StatusBar/txtMoney"));
@@ -207,7 +207,7 @@ public class BusinessFoundingTests
         Assert.Equal(General(host, "strOk"), Caption(host, NameOk));
         host.TapAt(new System.Numerics.Vector2(40, 40));
         Assert.False(host.Find(NamePanel).ActiveSelf);
-        Assert.True(host.Find(SectorDetail).ActiveSelf);
+        Assert.True(host.Find(SelectedSector).ActiveSelf);
     }
 
     [Fact]
@@ -224,14 +224,14 @@ public class BusinessFoundingTests
 
         var sectorName = Lang(host).SectorStrings[Stored(host).AllSectorList[0].sectorName];
         Assert.Equal(sectorName, Label(host, SectorBody + "/txtTitle"));
-        Assert.Equal(Biz(host, "strSectorDetail"), Label(host, SectorDetail + "/BG/Header/HeaderTxt"));
+        Assert.Equal(Biz(host, "strSectorDetail"), Label(host, SelectedSector + "/BG/Header/HeaderTxt"));
         Assert.Equal(General(host, "strExperience") + ": " + Biz(host, "strVeryHigh"), Label(host, SectorBody + "/txtExp"));
         Assert.Equal(Biz(host, "strSectorProfitRate") + ": " + Biz(host, "strVeryHigh") + "\n" + Biz(host, "strSectorStability") + ": "
             + Biz(host, "strLow"), Caption(host, SectorBody + "/txtDesc"));
         Assert.Equal(Biz(host, "strCost") + ": $10,000,000", Label(host, SectorBody + "/txtCost"));
         Assert.Equal(Biz(host, "strInvestID4"), host.Get<Dropdown>(LevelDropdown).CaptionText!.Content);
 
-        host.Tap(SectorDetail + "/BG/Header/CloseBtn");
+        host.Tap(SelectedSector + "/BG/Header/CloseBtn");
         host.Tap(Sectors + "/SectorTemplate1");
         Assert.Equal(3, host.Get<Dropdown>(LevelDropdown).Value);
         Assert.Equal(General(host, "strExperience") + ": " + Biz(host, "strExpert"), Label(host, SectorBody + "/txtExp"));

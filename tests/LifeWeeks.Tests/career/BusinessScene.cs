@@ -15,10 +15,10 @@ internal static class BusinessScene
     public const string CreateButton = Body + "/CreateBusiness/btnCreate";
     public const string SectorList = Panel + "/SectorList";
     public const string Sectors = SectorList + "/BG/Body/Sectors/SectorListGrid";
-    public const string SectorDetail = SectorList + "/SelectedSector";
-    public const string SectorBody = SectorDetail + "/BG/Container";
+    public const string SelectedSector = SectorList + "/SelectedSector";
+    public const string SectorBody = SelectedSector + "/BG/Container";
     public const string LevelDropdown = SectorBody + "/BusinessPriceDropD";
-    public const string NamePanel = SectorDetail + "/BusinessNamePanel";
+    public const string NamePanel = SelectedSector + "/BusinessNamePanel";
     public const string NameInput = NamePanel + "/BG/Body/NameInput";
     public const string NameOk = NamePanel + "/BG/Body/OkBtn";
     public const string Detail = Panel + "/SelectedBusiness";
