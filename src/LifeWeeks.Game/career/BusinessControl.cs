@@ -132,13 +132,25 @@ public sealed partial class BusinessControl : FeatureControl, IAdBoostSource
         // The forced sale belongs to the turn, on the turn's record.
         if (isBankrupt)
         {
-            BusinessRules.Sell(Game.db, business.businessID);
+            BusinessRules.Close(Game.db, business.businessID);
+            return;
+        }
+        if (BusinessRules.SalePrice(db, business) is not { } price)
+        {
+            RefuseAmount();
             return;
         }
         var id = business.businessID;
-        var price = BusinessRules.SalePrice(business);
         Boxes.AskBare(Business("strOffer"), Business("strOfferText") + ": <b>$" + NumberFormat.Format(price, "N2") + "</b>",
-            General("strApprove"), Business("strCancel"), () => EditBusiness(id, (record, _) => Done(BusinessRules.Sell(record, id) != null)));
+            General("strApprove"), Business("strCancel"), () => ApproveSale(id));
+    }
+
+    // Checked again on the record as stored now: a price that cannot be paid is refused as an amount above the balance.
+    private void ApproveSale(int id)
+    {
+        var outcome = EditBusiness(id, (record, _) => BusinessRules.Sell(record, id) ? BusinessEdit.Done : BusinessEdit.Refused);
+        if (outcome == BusinessEdit.Refused)
+            RefuseAmount();
     }
 
     /// <summary>The three candidates of a business, each tap hiring that one.</summary>
@@ -349,10 +361,12 @@ public sealed partial class BusinessControl : FeatureControl, IAdBoostSource
                 ? BusinessEdit.Done
                 : BusinessEdit.Refused);
         if (outcome == BusinessEdit.Refused)
-            Boxes.Error(Lang, Business("strNoMoney"));
+            RefuseAmount();
         else
             _inputPanel.Hide();
     }
+
+    private void RefuseAmount() => Boxes.Error(Lang, Business("strNoMoney"));
 
     private void ShowWarnings(List<string> warnings)
     {
