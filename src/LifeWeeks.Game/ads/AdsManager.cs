@@ -90,7 +90,8 @@ public sealed partial class AdsManager : FeatureControl
 
     // The feature whose kind it is answers for its slot, on the record this offer loaded.
     private AdBoost? BoostOf(string type) =>
-        GameObject.GetComponents<IAdBoostSource>().Select(source => source.BoostOf(db, type)).FirstOrDefault(boost => boost != null);
+        GameObject.GetComponents<IAdBoostSource>().Select(source => source.BoostOf(db, type))
+            .FirstOrDefault(boost => boost != null);
 
     private static string MessageKey(string adID) => adID switch
     {
@@ -158,7 +159,8 @@ public sealed partial class AdsManager : FeatureControl
     // to buy charges nothing and saves nothing.
     private void Diamond(AdOffer offer)
     {
-        var payment = Change(record => AdRewards.PayDiamonds(record, offer.Pay), paid => paid != DiamondPayment.NothingToBuy);
+        var payment = Change(record => AdRewards.PayDiamonds(record, offer.Pay),
+            settled => settled != DiamondPayment.NothingToBuy);
         if (payment is null)
             return;
         if (payment == DiamondPayment.TooFew)

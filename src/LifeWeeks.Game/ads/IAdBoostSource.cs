@@ -6,6 +6,6 @@ namespace LifeWeeks.Game;
 /// </summary>
 public interface IAdBoostSource
 {
-    /// <summary>The boost of the kind ("edu", "business-3", ...) on the record as loaded; null for another feature's kind.</summary>
+    /// <summary>The boost of the kind ("edu", "business-3"...) on the record as loaded; null for another's kind.</summary>
     AdBoost? BoostOf(DataBase record, string type);
 }

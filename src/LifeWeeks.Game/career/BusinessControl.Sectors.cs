@@ -36,7 +36,8 @@ public sealed partial class BusinessControl
     }
 
     public void ListSectors() =>
-        RowList.Reuse<SectorModal, SectorRow>(_sectorListGrid, _sectorTemplate, _sectorObjectsList, db.AllSectorList, FillSectorRow);
+        RowList.Reuse<SectorModal, SectorRow>(_sectorListGrid, _sectorTemplate, _sectorObjectsList, db.AllSectorList,
+            FillSectorRow);
 
     public void CloseSectorListPanel() => _sectorListPanel.Hide();
 
@@ -105,11 +106,11 @@ public sealed partial class BusinessControl
     {
         var index = Level;
         if (Change(record => Found(record, name, sector.sectorID, index), founding => founding.Business != null)
-            is not var (refusal, founded))
+            is not { } founding)
             return;
-        if (refusal != null)
-            Boxes.Error(Lang, Business(refusal));
-        if (founded == null)
+        if (founding.Refusal != null)
+            Boxes.Error(Lang, Business(founding.Refusal));
+        if (founding.Business is not { } founded)
             return;
         CloseSelectedSectorPanel();
         CloseSectorListPanel();

@@ -164,7 +164,8 @@ public sealed partial class BusinessControl : FeatureControl, IAdBoostSource
     public void SelectManager(BusinessModal businessModal, ManagerModal manager)
     {
         _managerPanel.Hide();
-        EditBusiness(businessModal.businessID, (record, business) => Done(BusinessRules.Hire(record, business, manager.managerID)));
+        EditBusiness(businessModal.businessID,
+            (record, business) => Done(BusinessRules.Hire(record, business, manager.managerID)));
     }
 
     /// <summary>Fires the hired manager when the business's cash is above his fee; else says the cash is short.</summary>
@@ -211,7 +212,8 @@ public sealed partial class BusinessControl : FeatureControl, IAdBoostSource
     /// </summary>
     private BusinessEdit? EditBusiness(int id, Func<DataBase, BusinessModal, BusinessEdit> edit)
     {
-        var outcome = Change(record => BusinessRules.Find(record, id) is { } business ? edit(record, business) : BusinessEdit.Gone,
+        var outcome = Change(
+            record => BusinessRules.Find(record, id) is { } business ? edit(record, business) : BusinessEdit.Gone,
             outcome => outcome == BusinessEdit.Done);
         ShowAgain(id);
         return outcome;
@@ -291,7 +293,8 @@ public sealed partial class BusinessControl : FeatureControl, IAdBoostSource
         if (!BusinessRules.MayManage(db))
             return;
         c.ManagerLabel.Content = Business("strManage");
-        c.ManagerButton.AddOnClick(() => EditBusiness(business.businessID, (record, found) => Done(BusinessRules.Manage(record, found))));
+        c.ManagerButton.AddOnClick(() =>
+            EditBusiness(business.businessID, (record, found) => Done(BusinessRules.Manage(record, found))));
     }
 
     private void AskFire(BusinessModal business)
@@ -328,7 +331,8 @@ public sealed partial class BusinessControl : FeatureControl, IAdBoostSource
         RowList.Rebuild<(string Label, float Amount), BusinessFigure>(c.Figures, c.FigureTemplate, rows, (row, item, i) =>
         {
             row.Title.Content = item.Label + ":";
-            row.Value.Content = "$" + NumberFormat.Format(Math.Round((double)item.Amount, 2, MidpointRounding.AwayFromZero), "n2");
+            var cents = Math.Round((double)item.Amount, 2, MidpointRounding.AwayFromZero);
+            row.Value.Content = "$" + NumberFormat.Format(cents, "n2");
             row.Value.Color = i == 3 ? (item.Amount < 0 ? Theme.Bad : Theme.Good) : Theme.Ink;
         });
     }

@@ -129,7 +129,8 @@ public static class BusinessPanel
         Ui.Box(row, Theme.SurfaceMuted, Theme.ButtonRadius).RaycastTarget = false;
         var parts = row.AddComponent<BusinessFigure>();
         parts.Title = RowParts.Block(row, "txtTitle", 36, 0, 480, 0, Theme.BodySize, Theme.InkMuted);
-        parts.Value = RowParts.Block(row, "txtValue", 440, 0, 36, 0, Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight, bold: true);
+        parts.Value = RowParts.Block(row, "txtValue", 440, 0, 36, 0, Theme.BodySize, Theme.Ink, TextAnchor.MiddleRight,
+            bold: true);
         row.SetActive(false);
         return row;
     }

@@ -2,7 +2,7 @@ using LifeWeeks.Engine;
 
 namespace LifeWeeks.Game;
 
-/// <summary>The parts of a business's row, itself the button to its detail: the sector's icon, the name, cash and profit.</summary>
+/// <summary>The parts of a business's row, itself the button to its detail: the sector's icon, name, cash and profit.</summary>
 public sealed class BusinessRow : Component
 {
     public Button Button = null!;

@@ -86,18 +86,17 @@ public sealed class EducationControl : FeatureControl, IAdBoostSource
         if (_shown is not { } shown)
             return;
         var kind = CourseKind.Of(courseType);
-        var start = Change(record => (Outcome: Courses.Start(record, kind, id, shown, out var missing), Missing: missing),
-            start => start.Outcome == CourseStart.Started);
-        if (start is not var (outcome, missing))
+        if (Change(record => (Outcome: Courses.Start(record, kind, id, shown, out var missing), Missing: missing),
+                started => started.Outcome == CourseStart.Started) is not { } start)
             return;
-        switch (outcome)
+        switch (start.Outcome)
         {
             case CourseStart.Gone:
                 CloseSelectedEduPanel();
                 ListCourses();
                 break;
             case CourseStart.SkillMissing:
-                Boxes.Error(Lang, Requirements.MissingMessage(Lang, db, missing));
+                Boxes.Error(Lang, Requirements.MissingMessage(Lang, db, start.Missing));
                 break;
             case CourseStart.Owned:
                 Boxes.Show(General("strWarning"), Lang.EduStrings["strEduAvailable"]);

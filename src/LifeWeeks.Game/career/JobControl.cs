@@ -79,18 +79,17 @@ public sealed class JobControl : FeatureControl, IAdBoostSource
     {
         if (_shown is not { } shown)
             return;
-        var accept = Change(record => (Outcome: Jobs.Accept(record, isFreelance, id, shown, out var missing), Missing: missing),
-            accept => accept.Outcome == JobAccept.Accepted);
-        if (accept is not var (outcome, missing))
+        if (Change(record => (Outcome: Jobs.Accept(record, isFreelance, id, shown, out var missing), Missing: missing),
+                taken => taken.Outcome == JobAccept.Accepted) is not { } accept)
             return;
-        switch (outcome)
+        switch (accept.Outcome)
         {
             case JobAccept.Gone:
                 CloseSelectedJobPanel();
                 ListJobs();
                 break;
             case JobAccept.SkillMissing:
-                Boxes.Error(Lang, Requirements.MissingMessage(Lang, db, missing));
+                Boxes.Error(Lang, Requirements.MissingMessage(Lang, db, accept.Missing));
                 break;
             case JobAccept.JobFilled:
                 Boxes.Error(Lang, Lang.JobStrings["strJobFilled"]);

@@ -121,9 +121,10 @@ public static class Jobs
         return true;
     }
 
-    /// <summary>The same job, whatever weeks have passed: name, sector, pay and kind.</summary>
+    /// <summary>The same job, whatever weeks have passed: name, sector, pay (a damaged NaN pay too) and kind.</summary>
     public static bool IsSameJob(JobModal a, JobModal b) =>
-        a.jobName == b.jobName && a.jobSectorID == b.jobSectorID && a.estIncome == b.estIncome && a.isFreelance == b.isFreelance;
+        a.jobName == b.jobName && a.jobSectorID == b.jobSectorID && a.estIncome.Equals(b.estIncome)
+        && a.isFreelance == b.isFreelance;
 
     /// <summary>The same drawn offer: the same job of the same length.</summary>
     public static bool IsSameOffer(JobModal a, JobModal b) => IsSameJob(a, b) && a.jobDuration == b.jobDuration;

@@ -25,8 +25,8 @@ public static class SectorPanel
         var name = PanelFrame.BuildHiding(detail.Overlay, "BusinessNamePanel", "Icons/Business", height: 700);
         BusinessPanel.CloseOnOutsideTap(name);
         var entry = BusinessPanel.Entry(name.Body, "NameInput", ContentType.Standard, 24);
-        (entry.Ok, entry.OkLabel) = BusinessPanel.Labelled(Ui.ButtonAt(name.Body, "OkBtn", new Vector2(0.5f, 0), new Vector2(0, 110),
-            new Vector2(560, Theme.ButtonHeight), Theme.Primary, Theme.BodySize));
+        (entry.Ok, entry.OkLabel) = BusinessPanel.Labelled(Ui.ButtonAt(name.Body, "OkBtn", new Vector2(0.5f, 0),
+            new Vector2(0, 110), new Vector2(560, Theme.ButtonHeight), Theme.Primary, Theme.BodySize));
         return new SectorWidgets(list, grid, template, detail, parts, name, entry);
     }
 

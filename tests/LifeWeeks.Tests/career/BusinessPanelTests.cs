@@ -104,7 +104,8 @@ public class BusinessPanelTests
 
         var key = label == "strSearch" ? General(host, label) : Biz(host, label);
         Assert.Equal(key, Card(host).ManagerLabel.Content);
-        Assert.Equal(Biz(host, "strManager") + ": " + General(host, manager == 0 ? "strYou" : "strNone"), Card(host).Manager.Content);
+        Assert.Equal(Biz(host, "strManager") + ": " + General(host, manager == 0 ? "strYou" : "strNone"),
+            Card(host).Manager.Content);
         Assert.False(Card(host).ManagerStars.ActiveSelf);
     }
 
@@ -145,7 +146,8 @@ public class BusinessPanelTests
         OpenDetail(host);
         host.Tap(Card(host).ManagerButton);
         Assert.Equal(Biz(host, "strManagers"), Label(host, ManagerPanel + "/BG/Header/HeaderTxt"));
-        Assert.Equal(["Mario Knowles", "Levi Deleon", "Tom Mendoza"], Parts.Shown<CandidateRow>(host, Candidates).Select(c => c.Name.Content));
+        Assert.Equal(["Mario Knowles", "Levi Deleon", "Tom Mendoza"],
+            Parts.Shown<CandidateRow>(host, Candidates).Select(c => c.Name.Content));
         Assert.Equal("340.00", Candidate(host, 1).Salary.Content);
         Assert.Equal("BusinessManagerIcons/2", Candidate(host, 1).Icon.Sprite);
         Assert.Equal([true, true, false], Candidate(host, 1).Stars.Children.Select(s => s.ActiveSelf));

@@ -74,7 +74,8 @@ internal static class BusinessScene
     public static BusinessRow RowAt(HeadlessHost host, int position) => Parts.Of<BusinessRow>(host, Row(position));
 
     /// <summary>The titles of the business rows shown, newest first.</summary>
-    public static List<string> Titles(HeadlessHost host) => Parts.Shown<BusinessRow>(host, List).Select(r => r.Title.Content).ToList();
+    public static List<string> Titles(HeadlessHost host) =>
+        Parts.Shown<BusinessRow>(host, List).Select(r => r.Title.Content).ToList();
 
     /// <summary>The parts of the business detail card.</summary>
     public static BusinessDetail Card(HeadlessHost host) => Parts.Of<BusinessDetail>(host, DetailBody);
@@ -89,7 +90,8 @@ internal static class BusinessScene
     public static CandidateRow Candidate(HeadlessHost host, int position) =>
         Parts.Of<CandidateRow>(host, Candidates + "/Template" + position);
 
-    public static SectorRow SectorAt(HeadlessHost host, int position) => Parts.Of<SectorRow>(host, Sectors + "/SectorTemplate" + position);
+    public static SectorRow SectorAt(HeadlessHost host, int position) =>
+        Parts.Of<SectorRow>(host, Sectors + "/SectorTemplate" + position);
 
     /// <summary>A money button of the detail by its object name: "btnDeposit", "btnGetMoney" or "btnSell".</summary>
     public static Button MoneyButton(HeadlessHost host, string name) => name switch
@@ -101,7 +103,8 @@ internal static class BusinessScene
     };
 
     /// <summary>Chooses a level in the sector detail's dropdown.</summary>
-    public static void ChooseLevel(HeadlessHost host, int level) => host.ChooseOption(SectorCard(host).Levels.GameObject.Path, level);
+    public static void ChooseLevel(HeadlessHost host, int level) =>
+        host.ChooseOption(SectorCard(host).Levels.GameObject.Path, level);
 
     public static string Label(HeadlessHost host, string path) => host.Get<Text>(path).Content;
 

@@ -19,19 +19,21 @@ public class DamagedBusinessTests
     // What was damaged; whether its week is held (the business and its sector left as they were); whether a
     // withdrawal of 10 and the sale are refused. The business is level 1, 30 weeks old, run by a hired manager
     // or the player, with 25,000 cash.
-    private static readonly (string Name, Action<DataBase, BusinessModal> Damage, bool Held, bool NoWithdrawal, bool NoSale)[] Cases =
+    private static readonly (string Name, Action<DataBase, BusinessModal> Damage, bool Held, bool NoWithdrawal, bool NoSale)[]
+        Cases =
     [
         ("cash NaN", (_, b) => b.currentBudget = Nan, true, true, true),
         ("cash infinite", (_, b) => b.currentBudget = Inf, true, true, true),
         ("cash minus infinite", (_, b) => b.currentBudget = -Inf, true, true, true),
         ("valuation NaN", (_, b) => b.businessSellingPrice = Nan, false, false, true),
         ("valuation infinite", (_, b) => b.businessSellingPrice = Inf, false, false, true),
-        ("cash and valuation at the float limit", (_, b) => { b.currentBudget = Max; b.businessSellingPrice = Max; }, false, false, true),
+        ("cash and valuation at the float limit", (_, b) => (b.currentBudget, b.businessSellingPrice) = (Max, Max), false, false,
+            true),
         ("money at the float limit", (db, b) => { db.playerStats.money = Max; b.currentBudget = 1e38f; }, false, false, true),
         ("income NaN and expense infinite", (_, b) => { b.businessIncome = Nan; b.businessExpense = Inf; }, false, false, false),
         ("wage NaN", (_, b) => b.businessManager = new ManagerModal(2, Nan, "Levi Deleon", 3), true, false, false),
         ("wage minus infinite", (_, b) => b.businessManager = new ManagerModal(2, -Inf, "Levi Deleon", 3), true, false, false),
-        ("wage at the float limit", (_, b) => b.businessManager = new ManagerModal(2, Max, "Levi Deleon", 3), false, false, false),
+        ("wage at the float limit", (_, b) => b.businessManager = new ManagerModal(2, Max, "Levi D.", 3), false, false, false),
         ("sector experience NaN", (db, _) => db.AllSectorList[0].sectorExp = Nan, true, false, false),
         ("sector experience infinite", (db, _) => db.AllSectorList[0].sectorExp = Inf, true, false, false),
         ("sector experience at the float limit", (db, _) => db.AllSectorList[0].sectorExp = Max, true, false, false),
@@ -79,8 +81,8 @@ public class DamagedBusinessTests
 
     [Theory]
     [MemberData(nameof(Turns))]
-    public void AWeeklyTurnKeepsEveryFiniteFigureFiniteAndHoldsAWeekThatWouldNotBe(string name, Action<DataBase, BusinessModal> damage,
-        bool held)
+    public void AWeeklyTurnKeepsEveryFiniteFigureFiniteAndHoldsAWeekThatWouldNotBe(string name,
+        Action<DataBase, BusinessModal> damage, bool held)
     {
         using var host = Damaged(damage);
         var before = Stored(host);
@@ -99,7 +101,8 @@ public class DamagedBusinessTests
 
     [Theory]
     [MemberData(nameof(Withdrawals))]
-    public void NoWithdrawalIsMadeFromACashThatIsNotFinite(string name, Action<DataBase, BusinessModal> damage, bool withdrawalRefused)
+    public void NoWithdrawalIsMadeFromACashThatIsNotFinite(string name, Action<DataBase, BusinessModal> damage,
+        bool withdrawalRefused)
     {
         using var host = Damaged(damage);
         var before = Stored(host);
@@ -122,8 +125,8 @@ public class DamagedBusinessTests
 
     [Theory]
     [MemberData(nameof(Sales))]
-    public void NoSaleIsPaidFromFiguresThatAreNotFiniteOrIntoMoneyThatWouldNotBe(string name, Action<DataBase, BusinessModal> damage,
-        bool saleRefused)
+    public void NoSaleIsPaidFromFiguresThatAreNotFiniteOrIntoMoneyThatWouldNotBe(string name,
+        Action<DataBase, BusinessModal> damage, bool saleRefused)
     {
         using var host = Damaged(damage);
         var before = Stored(host);

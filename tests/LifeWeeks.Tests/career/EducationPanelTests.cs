@@ -112,6 +112,20 @@ public class EducationPanelTests
         Assert.Equal(["CurrentEduTemplate0", "CurrentEduTemplate1"], ShownRows(host, RunningRows));
     }
 
+    // A damaged record's slot price below 0 holds no course: it is not listed, so it blocks no start either.
+    [Fact]
+    public void ASlotWithADamagedPriceIsEmptyAndTakesANewCourse()
+    {
+        using var host = Playing(5000, db => db.CurrentCourse = Running(2, -600, 5));
+        host.Tap(Grid + "btnEdu");
+        Assert.Empty(ShownRows(host, RunningRows));
+
+        StartCourse(host, Online, 0);
+
+        var stored = Stored(host);
+        Assert.Equal((1, 600f, 4400f), (stored.CurrentCourse.skillID, stored.CurrentCourse.skillPrice, stored.playerStats.money));
+    }
+
     [Fact]
     public void TwoMissingSkillsAreNamedInOrder()
     {

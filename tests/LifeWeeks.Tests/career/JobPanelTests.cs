@@ -166,6 +166,29 @@ public class JobPanelTests
         Assert.Equal(210, Stored(host).CurrentJob.estIncome);
     }
 
+    // A damaged record's pay: the job still blocks new offers, so its row shows and it can be given up.
+    [Theory]
+    [InlineData(-500f)]
+    [InlineData(float.NaN)]
+    public void AJobWithADamagedPayIsShownAndCanBeResigned(float pay)
+    {
+        using var host = Playing(db =>
+        {
+            db.CurrentJob = Job(63, false, 2, 70);
+            db.CurrentJob.estIncome = pay;
+        });
+        host.Tap(Grid + "btnJobs");
+        Assert.Equal("Resign", HeldJob(host).ControlLabel.Content);
+
+        host.Tap(HeldJob(host).Control);
+        host.Tap(Yes);
+        host.Tap(Ok);
+        host.Tap(JobPanelPath + "/BG/Header/CloseBtn");
+        TakeJob(host, FullTime, 1);
+
+        Assert.Equal((210f, -1), (Stored(host).CurrentJob.estIncome, Stored(host).CurrentJob.jobDuration));
+    }
+
     [Fact]
     public void ASpeedUpLargerThanTheWeeksLeftFinishesTheJobAndTheRowOffersTheFee()
     {

@@ -11,7 +11,8 @@ public class SkillsPanelTests
 {
     private const string Close = "Canvas/Panels/SkillsPanel/BG/Header/CloseBtn";
 
-    private static List<string> Titles(HeadlessHost host) => Parts.Shown<SkillRow>(host, SkillsList).Select(row => row.Title.Content).ToList();
+    private static List<string> Titles(HeadlessHost host) =>
+        Parts.Shown<SkillRow>(host, SkillsList).Select(row => row.Title.Content).ToList();
 
     private static SkillRow Row(HeadlessHost host, string name) => Parts.Of<SkillRow>(host, SkillsList + "/" + name);
 
