@@ -191,7 +191,7 @@ public sealed class JobControl : FeatureControl, IAdBoostSource
         row.Status.Content = fullTime ? General("strFullTime") : CareerRows.Weeks(Lang, job.jobDuration);
         CareerRows.Label(row.Control, row.ControlLabel, General(fullTime ? "strResign" : "strCancel"), CareerRows.CancelRed);
         row.Control.AddOnClick(job, CancelJob);
-        if (fullTime)
+        if (!Jobs.IsRunning(db))
             return;
         row.SpeedUp.GameObject.SetActive(true);
         row.SpeedUpLabel.Content = General("strSpeedUp");
