@@ -2,7 +2,10 @@ using LifeWeeks.Engine;
 
 namespace LifeWeeks.Game;
 
-/// <summary>What a rewarded offer gives, worked out on a record: the weeks offered and the boost applied.</summary>
+/// <summary>
+/// The terms of the rewarded offers: which kinds open the offer box, the weeks each draws, the diamonds a video
+/// pays and the price of paying diamonds instead. What a speed-up or promotion does is the feature's own rule.
+/// </summary>
 internal static class AdRewards
 {
     public const int DiamondPrice = 10;
@@ -13,45 +16,20 @@ internal static class AdRewards
     public static bool HasOfferBox(string adId) => adId is "edu" or "course" or "freelance" or AdOffer.Business;
 
     /// <summary>
-    /// The weeks of a speed-up or promotion, drawn now; a speed-up offers at most the weeks left, and never
-    /// fewer than 0.
+    /// The weeks of a speed-up or promotion, drawn now; a speed-up offers at most the weeks its slot has left,
+    /// and never fewer than 0.
     /// </summary>
-    public static int DrawWeeks(DataBase db, string adId) => adId switch
+    public static int DrawWeeks(string adId, int? weeksLeft)
     {
-        "edu" => Capped(Platform.Random.Range(10, 15), db.CurrentEdu.skillDuration),
-        "course" => Capped(Platform.Random.Range(4, 7), db.CurrentCourse.skillDuration),
-        "freelance" => Capped(Platform.Random.Range(3, 6), db.CurrentJob.jobDuration),
-        AdOffer.Business => Platform.Random.Range(10, 16),
-        _ => 0,
-    };
-
-    /// <summary>
-    /// Applies the speed-up or promotion to the record; false, changing nothing, when its target is gone: the
-    /// course or job it was offered for no longer runs, or the business no longer exists. A turn may have
-    /// passed since the offer, so the cut stops at 0 weeks.
-    /// </summary>
-    public static bool ApplyBoost(DataBase db, AdOffer offer)
-    {
-        switch (offer.AdId)
+        var draw = adId switch
         {
-            case "edu" when IsRunning(db.CurrentEdu) && SameSlot(db, offer):
-                db.CurrentEdu.skillDuration = Cut(db.CurrentEdu.skillDuration, offer.Week);
-                return true;
-            case "course" when IsRunning(db.CurrentCourse) && SameSlot(db, offer):
-                db.CurrentCourse.skillDuration = Cut(db.CurrentCourse.skillDuration, offer.Week);
-                return true;
-            case "freelance" when IsRunning(db.CurrentJob) && SameSlot(db, offer):
-                db.CurrentJob.jobDuration = Cut(db.CurrentJob.jobDuration, offer.Week);
-                return true;
-            case AdOffer.Business:
-                var business = db.MyBusinesses.FirstOrDefault(b => offer.BusinessId == b.businessID);
-                if (business == null)
-                    return false;
-                business.boostDuration = offer.Week;
-                return true;
-            default:
-                return false;
-        }
+            "edu" => Platform.Random.Range(10, 15),
+            "course" => Platform.Random.Range(4, 7),
+            "freelance" => Platform.Random.Range(3, 6),
+            AdOffer.Business => Platform.Random.Range(10, 16),
+            _ => 0,
+        };
+        return weeksLeft is { } left ? Math.Max(0, Math.Min(draw, left)) : draw;
     }
 
     /// <summary>The diamonds a watched video of a diamond kind pays; 0 for the other kinds.</summary>
@@ -62,17 +40,24 @@ internal static class AdRewards
         _ => 0,
     };
 
-    /// <summary>Adds diamonds without running past the largest count.</summary>
-    public static void AddDiamonds(DataBase db, int amount) =>
+    /// <summary>Adds diamonds without running past the largest count; always a change to save.</summary>
+    public static bool AddDiamonds(DataBase db, int amount)
+    {
         db.Diamonds = (int)Math.Clamp((long)db.Diamonds + amount, int.MinValue, int.MaxValue);
+        return true;
+    }
 
-    private static int Capped(int draw, int weeksLeft) => Math.Max(0, Math.Min(draw, weeksLeft));
-
-    private static int Cut(int weeksLeft, int weeks) => Math.Max(0, weeksLeft - Math.Max(0, weeks));
-
-    private static bool IsRunning(SkillModal course) => course.skillPrice > 0 && course.skillDuration > 0;
-
-    private static bool IsRunning(JobModal job) => job.estIncome > 0 && job.jobDuration > 0;
-
-    private static bool SameSlot(DataBase db, AdOffer offer) => AdOffer.SlotOf(db, offer.AdId) == offer.Slot;
+    /// <summary>
+    /// Buys the boost for the diamond price: refused while the diamonds are fewer, and nothing is charged when
+    /// the boost found nothing to apply to.
+    /// </summary>
+    public static DiamondPayment PayDiamonds(DataBase db, Func<DataBase, bool> boost)
+    {
+        if (db.Diamonds < DiamondPrice)
+            return DiamondPayment.TooFew;
+        if (!boost(db))
+            return DiamondPayment.NothingToBuy;
+        db.Diamonds -= DiamondPrice;
+        return DiamondPayment.Paid;
+    }
 }

@@ -8,7 +8,8 @@ namespace LifeWeeks.Game;
 /// <summary>
 /// Rewarded-ad offers, their rewards and the interstitial schedule. A feature asks for an offer with
 /// <see cref="ShowVideoAd"/> and waits for <see cref="isShowingAd"/>; the reward or the diamond payment goes
-/// onto the record as it is stored at that moment, and then the flag rises.
+/// onto the record as it is stored at that moment, and then the flag rises. What a speed-up or promotion changes
+/// is the feature's own rule, which it hands over as an <see cref="IAdBoostSource"/> beside this component.
 /// </summary>
 public sealed partial class AdsManager : FeatureControl
 {
@@ -47,18 +48,19 @@ public sealed partial class AdsManager : FeatureControl
             LoadRewarded();
         if (!GetData())
             return;
-        if (adID is "support" or "extra")
+        if (AdRewards.DiamondsOf(adID) is > 0 and var diamonds)
         {
             if (HasConnection())
-                StartWatching(new AdOffer(type, adID, 0, ""));
+                StartWatching(new AdOffer(type, adID, 0, record => AdRewards.AddDiamonds(record, diamonds)));
             return;
         }
-        if (!AdRewards.HasOfferBox(adID))
+        if (!AdRewards.HasOfferBox(adID) || BoostOf(type) is not { } boost)
         {
             Platform.Log.LogWarning($"No rewarded offer of the kind '{type}'.");
             return;
         }
-        var offer = new AdOffer(type, adID, AdRewards.DrawWeeks(db, adID), AdOffer.SlotOf(db, adID));
+        var weeks = AdRewards.DrawWeeks(adID, boost.WeeksLeft);
+        var offer = new AdOffer(type, adID, weeks, record => boost.Apply(record, weeks));
         AdsBox.Instance!
             .SetTitle(adID == AdOffer.Business ? Ads("strPromo") : Ads("strBoost") + "!")
             .SetMessage(string.Format(CultureInfo.InvariantCulture, "{0}: {1} {2}", Ads(MessageKey(adID)), offer.Week,
@@ -85,6 +87,11 @@ public sealed partial class AdsManager : FeatureControl
                 break;
         }
     }
+
+    // The feature whose kind it is answers for its slot, on the record this offer loaded.
+    private AdBoost? BoostOf(string type) =>
+        GameObject.GetComponents<IAdBoostSource>().Select(source => source.BoostOf(db, type))
+            .FirstOrDefault(boost => boost != null);
 
     private static string MessageKey(string adID) => adID switch
     {
@@ -137,38 +144,27 @@ public sealed partial class AdsManager : FeatureControl
         Call(client => client.ShowRewardedVideo(placement));
     }
 
+    // A payout can come long after its offer: it goes onto the record as stored now, and one whose course, job
+    // or business is gone changes nothing, so nothing is saved and there is no payout to report.
     private void Reward(AdOffer offer)
     {
-        // A payout can come long after its offer: it goes onto the record as stored now.
-        if (!GetData())
+        if (Change(offer.Pay, paid => paid) is not { } paid)
             return;
-        var paid = true;
-        if (AdRewards.DiamondsOf(offer.AdId) is > 0 and var diamonds)
-            AdRewards.AddDiamonds(db, diamonds);
-        else
-            paid = AdRewards.ApplyBoost(db, offer);
-        SetData();
         isShowingAd = true;
-        // A speed-up whose course or job ended meanwhile paid nothing, so there is no payout to report.
         if (paid)
             GetComponent<AnalyticsControl>()?.SetEvent("ad");
     }
 
+    // Too few diamonds settles the offer as a payment does, saved as it stands, so the caller reloads; nothing
+    // to buy charges nothing and saves nothing.
     private void Diamond(AdOffer offer)
     {
-        if (!GetData())
+        var payment = Change(record => AdRewards.PayDiamonds(record, offer.Pay),
+            settled => settled != DiamondPayment.NothingToBuy);
+        if (payment is null)
             return;
-        if (db.Diamonds >= AdRewards.DiamondPrice)
-        {
-            // Nothing to buy when the course, job or business is gone: nothing is charged.
-            if (AdRewards.ApplyBoost(db, offer))
-                db.Diamonds -= AdRewards.DiamondPrice;
-        }
-        else
-        {
+        if (payment == DiamondPayment.TooFew)
             Boxes.Error(Lang, Lang.GeneralStrings["strNoDiamonds"]);
-        }
-        SetData();
         isShowingAd = true;
     }
 

@@ -12,9 +12,9 @@ public sealed partial class BusinessControl
     private GameObject _sectorListGrid = null!;
     private GameObject _sectorTemplate = null!;
     private PanelFrame _selectedSectorPanel = null!;
+    private SectorDetail _sector = null!;
     private PanelFrame _businessNamePanel = null!;
-    private InputField _nameInput = null!;
-    private Dropdown _priceDropdown = null!;
+    private EntryCard _name = null!;
     private readonly List<GameObject> _sectorObjectsList = [];
 
     private void InitSectors(BusinessWidgets widgets)
@@ -23,9 +23,9 @@ public sealed partial class BusinessControl
         _sectorListGrid = widgets.SectorListGrid;
         _sectorTemplate = widgets.SectorTemplate;
         _selectedSectorPanel = widgets.SelectedSectorPanel;
+        _sector = widgets.SectorDetail;
         _businessNamePanel = widgets.BusinessNamePanel;
-        _nameInput = widgets.NameInput;
-        _priceDropdown = RowList.Part(_selectedSectorPanel.Body, "BusinessPriceDropD").GetComponent<Dropdown>()!;
+        _name = widgets.NameEntry;
     }
 
     /// <summary>Opens the sector list on the record the business panel loaded.</summary>
@@ -36,7 +36,8 @@ public sealed partial class BusinessControl
     }
 
     public void ListSectors() =>
-        RowList.Reuse(_sectorListGrid, _sectorTemplate, _sectorObjectsList, db.AllSectorList, FillSectorRow);
+        RowList.Reuse<SectorModal, SectorRow>(_sectorListGrid, _sectorTemplate, _sectorObjectsList, db.AllSectorList,
+            FillSectorRow);
 
     public void CloseSectorListPanel() => _sectorListPanel.Hide();
 
@@ -53,25 +54,25 @@ public sealed partial class BusinessControl
     public void SelectSector(SectorModal sector)
     {
         _selectedSectorPanel.Open(Business("strSectorDetail"));
-        var c = _selectedSectorPanel.Body;
-        RowList.ImageOf(c, "IconHolder/Icon").Sprite = IconOf(sector);
-        RowList.TextOf(c, "txtTitle").Content = SectorName(sector);
-        RowList.TextOf(c, "txtExp").Content = General("strExperience") + ": " + ExperienceCalculate(sector);
-        RowList.TextOf(c, "txtInvest").Content = Business("strInvest");
-        RowList.TextOf(c, "txtDesc").Content = Business("strSectorProfitRate") + ": " + Rating(sector.sectorProfitRate) + "\n"
+        var c = _sector;
+        c.Icon.Sprite = IconOf(sector);
+        c.Title.Content = SectorName(sector);
+        c.Experience.Content = General("strExperience") + ": " + ExperienceCalculate(sector);
+        c.Invest.Content = Business("strInvest");
+        c.Description.Content = Business("strSectorProfitRate") + ": " + Rating(sector.sectorProfitRate) + "\n"
             + Business("strSectorStability") + ": " + Rating(sector.sectorStability);
 
-        var level = _priceDropdown.Value;
-        _priceDropdown.ClearOptions();
-        _priceDropdown.AddOptions(_businessLevelStr);
-        _priceDropdown.SetValueWithoutNotify(level);
-        _priceDropdown.OnValueChanged.RemoveAllListeners();
-        var cost = RowList.TextOf(c, "txtCost");
-        ShowCost(cost, sector);
-        _priceDropdown.OnValueChanged.AddListener(_ => ShowCost(cost, sector));
+        var levels = c.Levels;
+        var level = levels.Value;
+        levels.ClearOptions();
+        levels.AddOptions(_businessLevelStr);
+        levels.SetValueWithoutNotify(level);
+        levels.OnValueChanged.RemoveAllListeners();
+        ShowCost(sector);
+        levels.OnValueChanged.AddListener(_ => ShowCost(sector));
 
-        RowList.TextOf(c, "btnControl").Content = Business("strCreateBusiness");
-        RowList.ButtonOf(c, "btnControl").AddOnClick(() => EnterBusinessName(sector));
+        c.CreateLabel.Content = Business("strCreateBusiness");
+        c.Create.AddOnClick(() => EnterBusinessName(sector));
     }
 
     /// <summary>The rating word of the player's experience in the sector: a word per 20 points, "expert" at 100.</summary>
@@ -85,16 +86,15 @@ public sealed partial class BusinessControl
     {
         if (!GetData())
             return;
-        var refusal = BusinessRules.FoundingRefusal(db, BusinessRules.PriceOf(sector, _priceDropdown.Value));
+        var refusal = BusinessRules.FoundingRefusal(db, BusinessRules.PriceOf(sector, Level));
         if (refusal != null)
         {
             Boxes.Error(Lang, Business(refusal));
             return;
         }
-        var panel = _businessNamePanel.Body;
-        RowList.TextOf(panel, "OkBtn").Content = General("strOk");
-        _nameInput.Content = DefaultName;
-        RowList.ButtonOf(panel, "OkBtn").AddOnClick(() => ApproveName(sector));
+        _name.OkLabel.Content = General("strOk");
+        _name.Field.Content = DefaultName;
+        _name.Ok.AddOnClick(() => ApproveName(sector));
         _businessNamePanel.Open(Business("strEnterBusinessName"));
     }
 
@@ -104,22 +104,13 @@ public sealed partial class BusinessControl
     /// </summary>
     public void CreateBusiness(string name, SectorModal sector)
     {
-        var index = _priceDropdown.Value;
-        string? refusal = null;
-        BusinessModal? founded = null;
-        Change(record =>
-        {
-            if (BusinessRules.SectorOf(record, sector.sectorID) is not { } current)
-                return false;
-            refusal = BusinessRules.FoundingRefusal(record, BusinessRules.PriceOf(current, index));
-            if (refusal != null)
-                return false;
-            founded = BusinessRules.Found(record, name, current, index);
-            return true;
-        });
-        if (refusal != null)
-            Boxes.Error(Lang, Business(refusal));
-        if (founded == null)
+        var index = Level;
+        if (Change(record => Found(record, name, sector.sectorID, index), founding => founding.Business != null)
+            is not { } founding)
+            return;
+        if (founding.Refusal != null)
+            Boxes.Error(Lang, Business(founding.Refusal));
+        if (founding.Business is not { } founded)
             return;
         CloseSelectedSectorPanel();
         CloseSectorListPanel();
@@ -134,7 +125,7 @@ public sealed partial class BusinessControl
     // A name of blanks would leave a row with no title; it is refused like an empty one.
     private void ApproveName(SectorModal sector)
     {
-        var name = _nameInput.Content;
+        var name = _name.Field.Content;
         if (string.IsNullOrWhiteSpace(name))
         {
             Boxes.Error(Lang, Business("strPleaseEnter"));
@@ -144,20 +135,32 @@ public sealed partial class BusinessControl
         _businessNamePanel.Hide();
     }
 
-    private void FillSectorRow(GameObject row, SectorModal sector, int index)
+    // The sector as stored now, checked again at the chosen level: a refusal, or the business founded.
+    private static (string? Refusal, BusinessModal? Business) Found(DataBase record, string name, int sectorID, int index)
     {
-        RowList.TextOf(row, "txtTitle").Content = SectorName(sector);
-        RowList.ImageOf(row, "IconHolder/Icon").Sprite = IconOf(sector);
+        if (BusinessRules.SectorOf(record, sectorID) is not { } sector)
+            return (null, null);
+        var refusal = BusinessRules.FoundingRefusal(record, BusinessRules.PriceOf(sector, index));
+        return refusal != null ? (refusal, null) : (null, BusinessRules.Found(record, name, sector, index));
+    }
+
+    private void FillSectorRow(SectorRow row, SectorModal sector, int index)
+    {
+        row.Title.Content = SectorName(sector);
+        row.Icon.Sprite = IconOf(sector);
         var id = sector.sectorID;
-        RowList.ButtonOf(row, "").AddOnClick(() =>
+        row.Button.AddOnClick(() =>
         {
             if (BusinessRules.SectorOf(db, id) is { } shown)
                 SelectSector(shown);
         });
     }
 
-    private void ShowCost(Text cost, SectorModal sector) =>
-        cost.Content = Business("strCost") + ": $" + NumberFormat.Format(BusinessRules.PriceOf(sector, _priceDropdown.Value), "N0");
+    // The level chosen in the sector detail, 0 to 5.
+    private int Level => _sector.Levels.Value;
+
+    private void ShowCost(SectorModal sector) =>
+        _sector.Cost.Content = Business("strCost") + ": $" + NumberFormat.Format(BusinessRules.PriceOf(sector, Level), "N0");
 
     // A profit rate or stability of 1 to 5 reads as the first five rating words.
     private string Rating(int value) => _rateString[Math.Clamp(value - 1, 0, _rateString.Count - 2)];

@@ -9,7 +9,7 @@ namespace LifeWeeks.Game;
 /// the promotion), the road to a new business (sectors, a level, a name), and the businesses' weekly step.
 /// Every change reloads the record and finds its business again by id; one gone meanwhile changes nothing.
 /// </summary>
-public sealed partial class BusinessControl : FeatureControl
+public sealed partial class BusinessControl : FeatureControl, IAdBoostSource
 {
     private const string IconFolder = "BusinessIcons/";
     private const string ManagerIconFolder = "BusinessManagerIcons/";
@@ -22,8 +22,9 @@ public sealed partial class BusinessControl : FeatureControl
     private GameObject _businessTemplate = null!;
     private Text _createLabel = null!;
     private PanelFrame _selectedBusinessPanel = null!;
+    private BusinessDetail _detail = null!;
     private PanelFrame _inputPanel = null!;
-    private InputField _valueInput = null!;
+    private EntryCard _amount = null!;
     private PanelFrame _managerPanel = null!;
     private GameObject _managerContainer = null!;
     private GameObject _managerTemplate = null!;
@@ -41,8 +42,9 @@ public sealed partial class BusinessControl : FeatureControl
         _businessTemplate = widgets.BusinessTemplate;
         _createLabel = widgets.CreateLabel;
         _selectedBusinessPanel = widgets.SelectedBusinessPanel;
+        _detail = widgets.Detail;
         _inputPanel = widgets.InputPanel;
-        _valueInput = widgets.ValueInput;
+        _amount = widgets.AmountEntry;
         _managerPanel = widgets.ManagerPanel;
         _managerContainer = widgets.ManagerContainer;
         _managerTemplate = widgets.ManagerTemplate;
@@ -61,15 +63,11 @@ public sealed partial class BusinessControl : FeatureControl
 
     protected override void OnLoaded() => Data();
 
-    public void OpenBusinessPanel()
+    public void OpenBusinessPanel() => OpenPanel(_businessPanel, Lang.UIStrings["txtBusiness"], "business", () =>
     {
-        if (!GetData())
-            return;
         ListBusiness();
-        _businessPanel.Open(Lang.UIStrings["txtBusiness"]);
         GetStrings();
-        GetComponent<AnalyticsControl>()?.SetEvent("screen", "business");
-    }
+    });
 
     public void CloseBusinessPanel() => _businessPanel.Hide();
 
@@ -79,19 +77,20 @@ public sealed partial class BusinessControl : FeatureControl
     public void ListBusiness()
     {
         var businesses = db.MyBusinesses.OrderByDescending(b => b.businessID).ToList();
-        RowList.Reuse(_businessListGrid, _businessTemplate, _businessObjectsList, businesses, FillBusinessRow);
+        RowList.Reuse<BusinessModal, BusinessRow>(_businessListGrid, _businessTemplate, _businessObjectsList, businesses,
+            FillBusinessRow);
     }
 
     /// <summary>Draws the detail of a business of the loaded record.</summary>
     public void SelectBusiness(BusinessModal business)
     {
         _selectedBusinessPanel.Open(Business("strBusinessDetail"));
-        var c = _selectedBusinessPanel.Body;
+        var c = _detail;
         var sector = BusinessRules.SectorOf(db, business.businessSectorID);
-        RowList.ImageOf(c, "IconHolder/Icon").Sprite = IconOf(sector);
-        RowList.TextOf(c, "txtTitle").Content = business.businessName;
-        RowList.TextOf(c, "txtSector").Content = Lang.SectorStrings["strSector"] + ": " + SectorName(sector);
-        RowList.TextOf(c, "txtExp").Content = General("strExperience") + ": " + (sector == null ? "" : ExperienceCalculate(sector));
+        c.Icon.Sprite = IconOf(sector);
+        c.Title.Content = business.businessName;
+        c.Sector.Content = Lang.SectorStrings["strSector"] + ": " + SectorName(sector);
+        c.Experience.Content = General("strExperience") + ": " + (sector == null ? "" : ExperienceCalculate(sector));
         ShowControls(c, business);
         ShowManager(c, business);
         ShowPromotion(c, business);
@@ -117,11 +116,10 @@ public sealed partial class BusinessControl : FeatureControl
         }
         var deposit = type == "deposit";
         var id = business.businessID;
-        _valueInput.Content = "0";
-        var panel = _inputPanel.Body;
-        RowList.TextOf(panel, "btnOk").Content = General("strApprove");
-        RowList.ButtonOf(panel, "btnMax").AddOnClick(() => FillMax(deposit, id));
-        RowList.ButtonOf(panel, "btnOk").AddOnClick(() => ApproveAmount(deposit, id));
+        _amount.Field.Content = "0";
+        _amount.OkLabel.Content = General("strApprove");
+        _amount.Max!.AddOnClick(() => FillMax(deposit, id));
+        _amount.Ok.AddOnClick(() => ApproveAmount(deposit, id));
         _inputPanel.Open(Business(deposit ? "strDepositMoney" : "strWithdrawMoney"));
     }
 
@@ -134,41 +132,50 @@ public sealed partial class BusinessControl : FeatureControl
         // The forced sale belongs to the turn, on the turn's record.
         if (isBankrupt)
         {
-            BusinessRules.Sell(Game.db, business.businessID);
+            BusinessRules.Close(Game.db, business.businessID);
+            return;
+        }
+        if (BusinessRules.SalePrice(db, business) is not { } price)
+        {
+            RefuseAmount();
             return;
         }
         var id = business.businessID;
-        var price = BusinessRules.SalePrice(business);
         Boxes.AskBare(Business("strOffer"), Business("strOfferText") + ": <b>$" + NumberFormat.Format(price, "N2") + "</b>",
-            General("strApprove"), Business("strCancel"), () => EditBusiness(id, (record, _) => BusinessRules.Sell(record, id) != null));
+            General("strApprove"), Business("strCancel"), () => ApproveSale(id));
+    }
+
+    // Checked again on the record as stored now: a price that cannot be paid is refused as an amount above the balance.
+    private void ApproveSale(int id)
+    {
+        var outcome = EditBusiness(id, (record, _) => BusinessRules.Sell(record, id) ? BusinessEdit.Done : BusinessEdit.Refused);
+        if (outcome == BusinessEdit.Refused)
+            RefuseAmount();
     }
 
     /// <summary>The three candidates of a business, each tap hiring that one.</summary>
     public void SearchManager(BusinessModal business)
     {
         _managerPanel.Open(Business("strManagers"));
-        RowList.Reuse(_managerContainer, _managerTemplate, _managerObjectList, business.managerList,
+        RowList.Reuse<ManagerModal, CandidateRow>(_managerContainer, _managerTemplate, _managerObjectList, business.managerList,
             (row, candidate, _) => FillCandidate(row, business, candidate));
     }
 
     public void SelectManager(BusinessModal businessModal, ManagerModal manager)
     {
         _managerPanel.Hide();
-        EditBusiness(businessModal.businessID, (record, business) => BusinessRules.Hire(record, business, manager.managerID));
+        EditBusiness(businessModal.businessID,
+            (record, business) => Done(BusinessRules.Hire(record, business, manager.managerID)));
     }
 
     /// <summary>Fires the hired manager when the business's cash is above his fee; else says the cash is short.</summary>
     public void FireBusinessManager(BusinessModal businessModal)
     {
-        var shortOfCash = false;
-        EditBusiness(businessModal.businessID, (record, business) =>
-        {
-            if (business.businessManager.managerID <= 0)
-                return false;
-            shortOfCash = !BusinessRules.Fire(record, business);
-            return !shortOfCash;
-        });
-        if (shortOfCash)
+        var outcome = EditBusiness(businessModal.businessID, (record, business) =>
+            business.businessManager.managerID <= 0 ? BusinessEdit.Unchanged
+            : BusinessRules.Fire(record, business) ? BusinessEdit.Done
+            : BusinessEdit.Refused);
+        if (outcome == BusinessEdit.Refused)
             Boxes.Error(Lang, Business("strBusinessNoMoney"));
     }
 
@@ -182,22 +189,37 @@ public sealed partial class BusinessControl : FeatureControl
         if (ads == null)
             yield break;
         var id = business.businessID;
-        ads.ShowVideoAd("business-" + id.ToString(CultureInfo.InvariantCulture));
+        ads.ShowVideoAd(AdOffer.BusinessKind(id));
         yield return new WaitUntil(ads.IsShowingAd);
         _promotion = null;
         if (_businessPanel.IsOpen && GetData())
             ShowAgain(id);
     }
 
-    /// <summary>
-    /// Reloads, finds the business by id and lets the edit change it and the record; then the detail and the
-    /// list are drawn again from the saved record. A business gone meanwhile closes the detail, changes nothing.
-    /// </summary>
-    private void EditBusiness(int id, Func<DataBase, BusinessModal, bool> edit)
+    /// <summary>The promotion of the business the kind names, for the weeks drawn, replacing what was left.</summary>
+    public AdBoost? BoostOf(DataBase record, string type)
     {
-        Change(record => BusinessRules.Find(record, id) is { } business && edit(record, business));
-        ShowAgain(id);
+        if (AdOffer.AdIdOf(type) != AdOffer.Business)
+            return null;
+        var id = AdOffer.BusinessIdOf(type);
+        return new AdBoost(null, (paid, weeks) => id is { } promoted && BusinessRules.Promote(paid, promoted, weeks));
     }
+
+    /// <summary>
+    /// Reloads, finds the business by id and lets the edit change it and the record, saving only what it did;
+    /// then the detail and the list are drawn again from the saved record. A business gone meanwhile closes the
+    /// detail, changes nothing. The outcome, for the caller's box; null when no record could be read.
+    /// </summary>
+    private BusinessEdit? EditBusiness(int id, Func<DataBase, BusinessModal, BusinessEdit> edit)
+    {
+        var outcome = Change(
+            record => BusinessRules.Find(record, id) is { } business ? edit(record, business) : BusinessEdit.Gone,
+            outcome => outcome == BusinessEdit.Done);
+        ShowAgain(id);
+        return outcome;
+    }
+
+    private static BusinessEdit Done(bool changed) => changed ? BusinessEdit.Done : BusinessEdit.Unchanged;
 
     private void ShowAgain(int id)
     {
@@ -214,17 +236,16 @@ public sealed partial class BusinessControl : FeatureControl
         ListBusiness();
     }
 
-    private void FillBusinessRow(GameObject row, BusinessModal business, int index)
+    private void FillBusinessRow(BusinessRow row, BusinessModal business, int index)
     {
-        RowList.ImageOf(row, "IconHolder/Icon").Sprite = IconOf(BusinessRules.SectorOf(db, business.businessSectorID));
-        RowList.TextOf(row, "txtTitle").Content = business.businessName;
-        RowList.TextOf(row, "txtBudget").Content = Business("strCase") + ": $" + NumberFormat.Format(business.currentBudget, "n2");
+        row.Icon.Sprite = IconOf(BusinessRules.SectorOf(db, business.businessSectorID));
+        row.Title.Content = business.businessName;
+        row.Budget.Content = Business("strCase") + ": $" + NumberFormat.Format(business.currentBudget, "n2");
         var profit = business.businessIncome - business.businessExpense;
-        var income = RowList.TextOf(row, "txtIncome");
-        income.Content = "$" + NumberFormat.Format(profit, "N2") + " /" + General("strWeekShort");
-        income.Color = profit < 0 ? Theme.Bad : Theme.Good;
+        row.Income.Content = "$" + NumberFormat.Format(profit, "N2") + " /" + General("strWeekShort");
+        row.Income.Color = profit < 0 ? Theme.Bad : Theme.Good;
         var id = business.businessID;
-        RowList.ButtonOf(row, "").AddOnClick(() => SelectShown(id));
+        row.Button.AddOnClick(() => SelectShown(id));
     }
 
     // A row shows a business of the loaded record; the tap finds it there again.
@@ -234,44 +255,46 @@ public sealed partial class BusinessControl : FeatureControl
             SelectBusiness(business);
     }
 
-    private void ShowControls(GameObject c, BusinessModal business)
+    private void ShowControls(BusinessDetail c, BusinessModal business)
     {
-        var controls = new[] { ("btnDeposit", "strDeposit", "deposit"), ("btnGetMoney", "strWithdraw", "money"), ("btnSell", "strSell", "sell") };
-        foreach (var (button, label, type) in controls)
+        var controls = new[]
         {
-            RowList.TextOf(c, "Controls/" + button).Content = Business(label);
-            RowList.ButtonOf(c, "Controls/" + button).AddOnClick(() => BusinessBudgetControl(type, business));
+            (c.Deposit, c.DepositLabel, "strDeposit", "deposit"),
+            (c.Withdraw, c.WithdrawLabel, "strWithdraw", "money"),
+            (c.Sell, c.SellLabel, "strSell", "sell"),
+        };
+        foreach (var (button, label, key, type) in controls)
+        {
+            label.Content = Business(key);
+            button.AddOnClick(() => BusinessBudgetControl(type, business));
         }
     }
 
-    private void ShowManager(GameObject c, BusinessModal business)
+    private void ShowManager(BusinessDetail c, BusinessModal business)
     {
         var manager = business.businessManager;
-        var line = RowList.TextOf(c, "BusinessManager/Column/txtManager");
-        var button = RowList.ButtonOf(c, "BusinessManager/btnControl");
-        var label = RowList.TextOf(c, "BusinessManager/btnControl");
-        var stars = RowList.Part(c, "BusinessManager/Column/StarList");
-        stars.SetActive(manager.managerID > 0);
+        c.ManagerStars.SetActive(manager.managerID > 0);
         if (manager.managerID > 0)
         {
-            line.Content = Business("strManager") + ": " + ShortName(manager.managerName);
-            Stars.Show(stars, Math.Min(manager.managerID, StarCount));
-            label.Content = Business("strFireManager");
-            button.AddOnClick(() => AskFire(business));
+            c.Manager.Content = Business("strManager") + ": " + ShortName(manager.managerName);
+            Stars.Show(c.ManagerStars, Math.Min(manager.managerID, StarCount));
+            c.ManagerLabel.Content = Business("strFireManager");
+            c.ManagerButton.AddOnClick(() => AskFire(business));
             return;
         }
-        label.Content = General("strSearch");
-        button.AddOnClick(() => SearchManager(business));
+        c.ManagerLabel.Content = General("strSearch");
+        c.ManagerButton.AddOnClick(() => SearchManager(business));
         if (manager.managerID == 0)
         {
-            line.Content = Business("strManager") + ": " + General("strYou");
+            c.Manager.Content = Business("strManager") + ": " + General("strYou");
             return;
         }
-        line.Content = Business("strManager") + ": " + General("strNone");
+        c.Manager.Content = Business("strManager") + ": " + General("strNone");
         if (!BusinessRules.MayManage(db))
             return;
-        label.Content = Business("strManage");
-        button.AddOnClick(() => EditBusiness(business.businessID, BusinessRules.Manage));
+        c.ManagerLabel.Content = Business("strManage");
+        c.ManagerButton.AddOnClick(() =>
+            EditBusiness(business.businessID, (record, found) => Done(BusinessRules.Manage(record, found))));
     }
 
     private void AskFire(BusinessModal business)
@@ -281,14 +304,13 @@ public sealed partial class BusinessControl : FeatureControl
             General("strApprove"), Business("strCancel"), () => FireBusinessManager(business));
     }
 
-    private void ShowPromotion(GameObject c, BusinessModal business)
+    private void ShowPromotion(BusinessDetail c, BusinessModal business)
     {
-        RowList.TextOf(c, "Ads/txtPromo").Content = string.Format(NumberFormat.Culture, "{0}: {1} {2}", Lang.AdsStrings["strPromo"],
+        c.Promotion.Content = string.Format(NumberFormat.Culture, "{0}: {1} {2}", Lang.AdsStrings["strPromo"],
             business.boostDuration, General("strWeek"));
-        var button = RowList.ButtonOf(c, "Ads/btnControl");
-        button.GameObject.SetActive(business.boostDuration < 1);
-        RowList.TextOf(c, "Ads/btnControl").Content = Lang.AdsStrings["strAdvert"];
-        button.AddOnClick(() =>
+        c.PromotionButton.GameObject.SetActive(business.boostDuration < 1);
+        c.PromotionLabel.Content = Lang.AdsStrings["strAdvert"];
+        c.PromotionButton.AddOnClick(() =>
         {
             StopCoroutine(_promotion);
             _promotion = StartCoroutine(ShowAdsPanel(business));
@@ -296,7 +318,7 @@ public sealed partial class BusinessControl : FeatureControl
     }
 
     /// <summary>Income, wage, expense (the wage included), profit and cash, in cents; the profit in its colour.</summary>
-    private void ShowDetails(GameObject c, BusinessModal business)
+    private void ShowDetails(BusinessDetail c, BusinessModal business)
     {
         var rows = new List<(string Label, float Amount)>
         {
@@ -306,24 +328,22 @@ public sealed partial class BusinessControl : FeatureControl
             (General("strProfit"), business.businessIncome - business.businessExpense),
             (Business("strCase"), business.currentBudget),
         };
-        var details = RowList.Part(c, "Details");
-        RowList.Rebuild(details, RowList.Part(details, "DetailTemplate"), rows, (row, item, i) =>
+        RowList.Rebuild<(string Label, float Amount), BusinessFigure>(c.Figures, c.FigureTemplate, rows, (row, item, i) =>
         {
-            RowList.TextOf(row, "txtTitle").Content = item.Label + ":";
-            var value = RowList.TextOf(row, "txtValue");
-            value.Content = "$" + NumberFormat.Format(Math.Round((double)item.Amount, 2, MidpointRounding.AwayFromZero), "n2");
-            value.Color = i == 3 ? (item.Amount < 0 ? Theme.Bad : Theme.Good) : Theme.Ink;
+            row.Title.Content = item.Label + ":";
+            var cents = Math.Round((double)item.Amount, 2, MidpointRounding.AwayFromZero);
+            row.Value.Content = "$" + NumberFormat.Format(cents, "n2");
+            row.Value.Color = i == 3 ? (item.Amount < 0 ? Theme.Bad : Theme.Good) : Theme.Ink;
         });
     }
 
-    private void FillCandidate(GameObject row, BusinessModal business, ManagerModal candidate)
+    private void FillCandidate(CandidateRow row, BusinessModal business, ManagerModal candidate)
     {
-        RowList.TextOf(row, "txtName").Content = candidate.managerName;
-        RowList.TextOf(row, "txtSalary").Content = NumberFormat.Format(candidate.managerSalary, "N2");
-        RowList.ImageOf(row, "IconHolder/Icon").Sprite =
-            ManagerIconFolder + candidate.managerIconID.ToString(CultureInfo.InvariantCulture);
-        Stars.Show(RowList.Part(row, "Stars"), Math.Min(candidate.managerID, StarCount));
-        RowList.ButtonOf(row, "").AddOnClick(() => SelectManager(business, candidate));
+        row.Name.Content = candidate.managerName;
+        row.Salary.Content = NumberFormat.Format(candidate.managerSalary, "N2");
+        row.Icon.Sprite = ManagerIconFolder + candidate.managerIconID.ToString(CultureInfo.InvariantCulture);
+        Stars.Show(row.Stars, Math.Min(candidate.managerID, StarCount));
+        row.Button.AddOnClick(() => SelectManager(business, candidate));
     }
 
     // Max never offers more than the balance: cents are rounded down.
@@ -332,25 +352,25 @@ public sealed partial class BusinessControl : FeatureControl
         if (!GetData())
             return;
         var balance = deposit ? db.playerStats.money : BusinessRules.Find(db, id)?.currentBudget ?? 0;
-        _valueInput.Content = NumberFormat.EditableBalance(balance);
+        _amount.Field.Content = NumberFormat.EditableBalance(balance);
     }
 
     private void ApproveAmount(bool deposit, int id)
     {
-        var amount = NumberFormat.TryParseAmount(_valueInput.Content, out var typed)
+        var amount = NumberFormat.TryParseAmount(_amount.Field.Content, out var typed)
             ? Math.Round((decimal)typed, 2, MidpointRounding.AwayFromZero)
             : 0;
-        var refused = false;
-        EditBusiness(id, (record, business) =>
-        {
-            refused = !(deposit ? BusinessRules.Deposit(record, business, amount) : BusinessRules.Withdraw(record, business, amount));
-            return !refused;
-        });
-        if (refused)
-            Boxes.Error(Lang, Business("strNoMoney"));
+        var outcome = EditBusiness(id, (record, business) =>
+            (deposit ? BusinessRules.Deposit(record, business, amount) : BusinessRules.Withdraw(record, business, amount))
+                ? BusinessEdit.Done
+                : BusinessEdit.Refused);
+        if (outcome == BusinessEdit.Refused)
+            RefuseAmount();
         else
             _inputPanel.Hide();
     }
+
+    private void RefuseAmount() => Boxes.Error(Lang, Business("strNoMoney"));
 
     private void ShowWarnings(List<string> warnings)
     {

@@ -33,7 +33,9 @@ public sealed class BusinessModal
     /// <summary>
     /// One week of trading: income and expense drawn from the sector, the player's experience in it, the
     /// business's age, its level and its manager. Seven draws, always in this order; the sector's experience
-    /// grows by a quarter point, never past 100.
+    /// grows by a quarter point, never past 100. A damaged record whose figures would come out of the week as no
+    /// finite amount (a cash, wage or experience not finite, or so large the sums overflow) trades nothing that
+    /// week: the business and its sector are held as they were.
     /// </summary>
     public void BudgetChange(SectorModal sector)
     {
@@ -50,12 +52,10 @@ public sealed class BusinessModal
         var s = random.Range(10 * S, 10 * S + 10);
         var p = random.Range(10 * P, 10 * P + 10);
         var T = w < 26 ? 50 * w : 1250;
-        businessIncome = B * (m * ((e * k + s * p) + T));
-        if (boostDuration >= 1)
-        {
-            businessIncome *= PromotionBonus;
-            boostDuration -= 1;
-        }
+        var income = B * (m * ((e * k + s * p) + T));
+        var promoted = boostDuration >= 1;
+        if (promoted)
+            income *= PromotionBonus;
 
         var c = random.Range(2000, 2500);
         var q = random.Range(20 * P, 20 * P + 20);
@@ -63,9 +63,16 @@ public sealed class BusinessModal
         var d = ExperienceLevel(E) + 1;
         var U = w <= 20 ? 2500 - 50 * w : 0;
         var cost = m * ((10 * q + 10 * r + c / d) + U);
-        businessExpense = cost + ((1 - B) * cost + businessManager.managerSalary);
+        var expense = cost + ((1 - B) * cost + businessManager.managerSalary);
+        var cash = currentBudget + (income - expense);
+        if (!float.IsFinite(income) || !float.IsFinite(expense) || !float.IsFinite(cash))
+            return;
 
-        currentBudget += businessIncome - businessExpense;
+        businessIncome = income;
+        businessExpense = expense;
+        if (promoted)
+            boostDuration -= 1;
+        currentBudget = cash;
         businessWeek = w + 1;
         if (sector.sectorExp < MaxSectorExp)
             sector.sectorExp = Math.Min(MaxSectorExp, sector.sectorExp + SectorExpPerWeek);
@@ -73,11 +80,16 @@ public sealed class BusinessModal
             closingDuration -= 1;
     }
 
-    /// <summary>The valuation: 20 weeks of profit once the business is 25 weeks old and profitable, else nothing.</summary>
+    /// <summary>
+    /// The valuation: 20 weeks of profit once the business is 25 weeks old and profitable, else nothing. A
+    /// damaged record's figures that give no finite valuation leave the last one as it was.
+    /// </summary>
     public void ChangeSellingPrice()
     {
         var profit = businessIncome - businessExpense;
-        businessSellingPrice = profit < 0 || businessWeek < ValuedFromWeek ? 0 : 20 * profit;
+        var value = profit < 0 || businessWeek < ValuedFromWeek ? 0 : 20 * profit;
+        if (float.IsFinite(value))
+            businessSellingPrice = value;
     }
 
     /// <summary>What the manager makes of the business: the player runs it fully, hired managers nearly, nobody by half.</summary>

@@ -30,10 +30,8 @@ public static class BusinessRules
     public static SectorModal? SectorOf(DataBase db, int sectorID) =>
         db.AllSectorList.FirstOrDefault(s => s.sectorID == sectorID);
 
-    public static bool HasJob(DataBase db) => db.CurrentJob.estIncome != 0;
-
     /// <summary>The player may run a business himself while he runs none and holds no job.</summary>
-    public static bool MayManage(DataBase db) => db.ManagedBusinessID == 0 && !HasJob(db);
+    public static bool MayManage(DataBase db) => db.ManagedBusinessID == 0 && !Jobs.HasJob(db);
 
     /// <summary>The price of a level (index 0 to 5) in a sector; 0 for a level the sector lacks.</summary>
     public static float PriceOf(SectorModal sector, int index) =>
@@ -41,11 +39,13 @@ public static class BusinessRules
 
     /// <summary>
     /// Why a business of this price cannot be founded now, as a BusinessStrings key; null when it can. Money
-    /// equal to the price is enough; the money is looked at first.
+    /// equal to the price is enough; the money is looked at first. A damaged record's price that is no amount
+    /// (below 0, not finite) or money that is not finite founds nothing, as too little money does.
     /// </summary>
     public static string? FoundingRefusal(DataBase db, float price)
     {
-        if (!(price <= db.playerStats.money))
+        var money = db.playerStats.money;
+        if (!(price >= 0 && price <= money) || !float.IsFinite(money))
             return "strNoMoney";
         return db.ManagedBusinessID != 0 ? "strCreationError" : null;
     }
@@ -74,7 +74,7 @@ public static class BusinessRules
         business.managerList = CreateManagers(business.investID);
         db.MyBusinesses.Add(business);
         db.playerStats.money -= price;
-        if (HasJob(db))
+        if (Jobs.HasJob(db))
         {
             business.businessManager = Nobody();
         }
@@ -107,24 +107,39 @@ public static class BusinessRules
         return candidates;
     }
 
-    /// <summary>What the business fetches: its cash and valuation, never below 0.</summary>
-    public static float SalePrice(BusinessModal business)
+    /// <summary>
+    /// What the business fetches: its cash and valuation, never below 0. Null when it cannot be paid: a damaged
+    /// record's cash or valuation that is not finite, or a sum that would leave the player's money no finite
+    /// amount.
+    /// </summary>
+    public static float? SalePrice(DataBase db, BusinessModal business)
     {
+        if (!float.IsFinite(business.currentBudget) || !float.IsFinite(business.businessSellingPrice))
+            return null;
         var price = business.currentBudget + business.businessSellingPrice;
-        return price < 0 ? 0 : price;
+        if (price < 0)
+            price = 0;
+        return float.IsFinite(price) && float.IsFinite(db.playerStats.money + price) ? price : null;
     }
 
-    /// <summary>Pays the business's price, frees the player if he ran it, and removes it; the price, or null when it is gone.</summary>
-    public static float? Sell(DataBase db, int businessID)
+    /// <summary>
+    /// Pays the business's price, frees the player if he ran it, and removes it. False, changing nothing, when
+    /// it is gone or its price cannot be paid.
+    /// </summary>
+    public static bool Sell(DataBase db, int businessID)
     {
-        if (Find(db, businessID) is not { } business)
-            return null;
-        var price = SalePrice(business);
+        if (Find(db, businessID) is not { } business || SalePrice(db, business) is not { } price)
+            return false;
         db.playerStats.money += price;
-        if (db.ManagedBusinessID == business.businessID)
-            db.ManagedBusinessID = 0;
-        db.MyBusinesses.Remove(business);
-        return price;
+        Remove(db, business);
+        return true;
+    }
+
+    /// <summary>The forced sale of the turn: at the business's price, or for nothing when that cannot be paid.</summary>
+    public static void Close(DataBase db, int businessID)
+    {
+        if (!Sell(db, businessID) && Find(db, businessID) is { } business)
+            Remove(db, business);
     }
 
     /// <summary>
@@ -180,17 +195,28 @@ public static class BusinessRules
         return true;
     }
 
+    /// <summary>Promotes the business for the weeks, replacing what was left; false when it is gone.</summary>
+    public static bool Promote(DataBase db, int businessID, int weeks)
+    {
+        if (Find(db, businessID) is not { } business)
+            return false;
+        business.boostDuration = weeks;
+        return true;
+    }
+
     /// <summary>The fee for firing the business's manager.</summary>
     public static float Compensation(BusinessModal business) => business.businessManager.managerSalary * CompensationWeeks;
 
     /// <summary>
     /// Fires the hired manager for his fee, paid from the business's cash, which must be above it. The player
-    /// takes over when he may, else nobody runs it; three fresh candidates are drawn.
+    /// takes over when he may, else nobody runs it; three fresh candidates are drawn. A damaged record's cash
+    /// or fee that is not a finite amount pays nothing, as cash below the fee does.
     /// </summary>
     public static bool Fire(DataBase db, BusinessModal business)
     {
         var fee = Compensation(business);
-        if (business.businessManager.managerID <= 0 || !(business.currentBudget > fee))
+        var cash = business.currentBudget;
+        if (business.businessManager.managerID <= 0 || !float.IsFinite(cash) || !(fee >= 0 && cash > fee))
             return false;
         if (MayManage(db))
         {
@@ -211,6 +237,13 @@ public static class BusinessRules
         float.IsFinite(balance) ? Math.Round((decimal)Math.Clamp(balance, -1e20, 1e20), 2, MidpointRounding.AwayFromZero) : 0;
 
     public static ManagerModal Nobody() => new(-1, 0, "", 0);
+
+    private static void Remove(DataBase db, BusinessModal business)
+    {
+        if (db.ManagedBusinessID == business.businessID)
+            db.ManagedBusinessID = 0;
+        db.MyBusinesses.Remove(business);
+    }
 
     public static ManagerModal Player() => new();
 

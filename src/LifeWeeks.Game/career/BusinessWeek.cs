@@ -3,7 +3,8 @@ namespace LifeWeeks.Game;
 /// <summary>
 /// The businesses' part of the weekly turn, on the turn's in-memory record: a business whose closing countdown
 /// ran out while its cash is still below 0 is sold; every other one trades a week, is valued every 8th week of
-/// the year, and starts or ends its closing countdown.
+/// the year, and starts or ends its closing countdown. No finite figure of a damaged record comes out of the
+/// week as one that is not.
 /// </summary>
 public static class BusinessWeek
 {
@@ -20,7 +21,7 @@ public static class BusinessWeek
         {
             if (business.closingDuration == 0 && business.currentBudget < 0)
             {
-                BusinessRules.Sell(db, business.businessID);
+                BusinessRules.Close(db, business.businessID);
                 warnings.Add("strBusinessSelling");
                 continue;
             }

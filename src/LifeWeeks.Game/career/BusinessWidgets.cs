@@ -25,17 +25,21 @@ public sealed class BusinessWidgets
     /// <summary>The sector detail, over the sector list; its body is "Container".</summary>
     public required PanelFrame SelectedSectorPanel { get; init; }
 
+    public required SectorDetail SectorDetail { get; init; }
+
     public required PanelFrame BusinessNamePanel { get; init; }
 
-    public required InputField NameInput { get; init; }
+    public required EntryCard NameEntry { get; init; }
 
     /// <summary>The business detail, over the business panel; its body is "Container".</summary>
     public required PanelFrame SelectedBusinessPanel { get; init; }
 
+    public required BusinessDetail Detail { get; init; }
+
     /// <summary>The amount entry of deposits and withdrawals, over the detail.</summary>
     public required PanelFrame InputPanel { get; init; }
 
-    public required InputField ValueInput { get; init; }
+    public required EntryCard AmountEntry { get; init; }
 
     /// <summary>The manager candidates, over the detail.</summary>
     public required PanelFrame ManagerPanel { get; init; }

@@ -6,7 +6,7 @@ namespace LifeWeeks.Game;
 /// <summary>
 /// The pieces the education and jobs panels share: the search buttons, the offer list with its row template,
 /// the offer detail, and the list of what is running (a course, or the current job) with its row template.
-/// Parts are named, and the controls reach them by name.
+/// Each row template and the detail card carry their parts as a component, which every clone carries too.
 /// </summary>
 public static class CareerPanels
 {
@@ -31,11 +31,13 @@ public static class CareerPanels
         var (running, runningTemplate) = RunningList(panel.Body, names.RunningList, names.RunningTemplate, SearchHeight + 2 * SearchGap);
         var (list, offers, offerTemplate) = OfferList(parent, names.ListPanel, names.Icon, names.OfferList, names.OfferTemplate,
             withBadge, closeList);
+        var (detailPanel, detail) = BuildDetail(parent, names.DetailPanel, names.Icon, closeDetail);
         return new CareerWidgets
         {
             Panel = panel,
             ListPanel = list,
-            DetailPanel = OfferDetail(parent, names.DetailPanel, names.Icon, closeDetail),
+            DetailPanel = detailPanel,
+            Detail = detail,
             OfferList = offers,
             OfferTemplate = offerTemplate,
             RunningList = running,
@@ -90,23 +92,28 @@ public static class CareerPanels
     /// The detail of one offer, over its list: "Container" holds the icon, title, sector, length, description,
     /// the requirements' caption and lines, the price and the approve button "btnControl".
     /// </summary>
-    private static PanelFrame OfferDetail(GameObject parent, string name, string icon, Action close)
+    private static (PanelFrame Frame, OfferDetail Parts) BuildDetail(GameObject parent, string name, string icon, Action close)
     {
         var frame = PanelFrame.Build(parent, name, icon, close, dim: false);
         var c = Ui.Fill(frame.Body, "Container");
-        RowParts.IconDisc(c, RowParts.TopCentre, new Vector2(0, -95), 150, 110, IconTint, "IconBG");
-        Line(c, "txtTitle", 190, 110, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleCenter, bold: true);
-        Line(c, "txtSector", 300, 72, Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleCenter);
-        Line(c, "txtDuration", 372, 72, Theme.BodySize, Theme.Primary, TextAnchor.MiddleCenter, bold: true);
-        var desc = Line(c, "txtDesc", 460, 380, Theme.BodySize, Theme.Ink, TextAnchor.UpperLeft);
-        desc.MinFontSize = 24;
-        Line(c, "txtRequirments", 850, 72, Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft, bold: true);
-        var lines = Line(c, "txtRequirementList", 925, 140, Theme.BodySize - 4, Theme.InkMuted, TextAnchor.UpperLeft);
-        lines.MinFontSize = 22;
+        var parts = c.AddComponent<OfferDetail>();
+        parts.Icon = RowParts.IconDisc(c, RowParts.TopCentre, new Vector2(0, -95), 150, 110, IconTint, "IconBG");
+        parts.Title = Line(c, "txtTitle", 190, 110, Theme.HeaderSize, Theme.Ink, TextAnchor.MiddleCenter, bold: true);
+        parts.Sector = Line(c, "txtSector", 300, 72, Theme.BodySize, Theme.InkMuted, TextAnchor.MiddleCenter);
+        parts.Duration = Line(c, "txtDuration", 372, 72, Theme.BodySize, Theme.Primary, TextAnchor.MiddleCenter, bold: true);
+        parts.Description = Line(c, "txtDesc", 460, 380, Theme.BodySize, Theme.Ink, TextAnchor.UpperLeft);
+        parts.Description.MinFontSize = 24;
+        parts.RequirementsCaption = Line(c, "txtRequirments", 850, 72, Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft,
+            bold: true);
+        parts.Requirements = Line(c, "txtRequirementList", 925, 140, Theme.BodySize - 4, Theme.InkMuted,
+            TextAnchor.UpperLeft);
+        parts.Requirements.MinFontSize = 22;
         var price = Ui.Pill(c, "Price", new Vector2(0.5f, 0), new Vector2(0, 250), new Vector2(520, 100), BadgeTint);
-        Ui.Label(Ui.Fill(price, "txtPrice", 10), "", Theme.TitleSize, Theme.Good, bold: true).Wrap = false;
-        Ui.PrimaryButton(Ui.BottomStrip(c, "btnControl", 50, Theme.ButtonHeight, 80, 80), "");
-        return frame;
+        parts.Price = Ui.Label(Ui.Fill(price, "txtPrice", 10), "", Theme.TitleSize, Theme.Good, bold: true);
+        parts.Price.Wrap = false;
+        parts.Approve = Ui.PrimaryButton(Ui.BottomStrip(c, "btnControl", 50, Theme.ButtonHeight, 80, 80), "");
+        parts.ApproveLabel = CareerRows.LabelOf(parts.Approve);
+        return (frame, parts);
     }
 
     /// <summary>
@@ -115,21 +122,26 @@ public static class CareerPanels
     /// </summary>
     private static GameObject OfferTemplate(GameObject list, string name, bool withBadge)
     {
-        RowParts.TappableRow(list, name, OfferRowHeight, out var row);
-        IconDisc(row);
-        RowParts.Block(row, "txtTitle", 200, 24, 300, 96, Theme.BodySize, Theme.Ink, bold: true);
-        RowParts.Block(row, "txtDuration", 200, 104, 300, 20, Theme.SmallSize, Theme.InkMuted);
-        RowParts.Line(row, "txtPrice", 730, 24, 30, 96, Theme.BodySize, Theme.Good, TextAnchor.MiddleRight, bold: true);
+        var button = RowParts.TappableRow(list, name, OfferRowHeight, out var row);
+        var parts = row.AddComponent<OfferRow>();
+        parts.Button = button;
+        parts.Icon = IconDisc(row);
+        parts.Title = RowParts.Block(row, "txtTitle", 200, 24, 300, 96, Theme.BodySize, Theme.Ink, bold: true);
+        parts.Duration = RowParts.Block(row, "txtDuration", 200, 104, 300, 20, Theme.SmallSize, Theme.InkMuted);
+        parts.Price = RowParts.Line(row, "txtPrice", 730, 24, 30, 96, Theme.BodySize, Theme.Good, TextAnchor.MiddleRight,
+            bold: true);
         if (withBadge)
-            Badge(row);
+            (parts.Suitable, parts.SuitableLabel) = Badge(row);
         row.SetActive(false);
         return row;
     }
 
-    private static void Badge(GameObject row)
+    private static (GameObject Badge, Text Label) Badge(GameObject row)
     {
         var badge = Ui.Pill(row, "Suitable", new Vector2(1, 0), new Vector2(-150, 56), new Vector2(240, 60), BadgeTint);
-        Ui.Label(Ui.Fill(badge, "txtSuitable", 6), "", Theme.SmallSize - 4, Theme.Good, bold: true).Wrap = false;
+        var label = Ui.Label(Ui.Fill(badge, "txtSuitable", 6), "", Theme.SmallSize - 4, Theme.Good, bold: true);
+        label.Wrap = false;
+        return (badge, label);
     }
 
     /// <summary>
@@ -139,19 +151,23 @@ public static class CareerPanels
     private static GameObject RunningTemplate(GameObject list, string name)
     {
         var row = RowParts.Row(list, name, RunningRowHeight);
-        IconDisc(row);
-        RowParts.Block(row, "txtTitle", 200, 20, 320, 160, Theme.BodySize, Theme.Ink, bold: true);
-        RowParts.Line(row, "txtPrice", 200, 95, 320, 95, Theme.BodySize, Theme.Good, bold: true);
-        RowParts.Block(row, "txtStatus", 200, 165, 320, 20, Theme.SmallSize, Theme.Primary, bold: true);
-        Ui.ButtonAt(row, "btnControl", new Vector2(1, 0.5f), new Vector2(-160, 55), new Vector2(270, 95), Theme.Bad);
-        var speed = Ui.ButtonAt(row, "btnSpeedUp", new Vector2(1, 0.5f), new Vector2(-160, -55), new Vector2(270, 95),
+        var parts = row.AddComponent<RunningRow>();
+        parts.Icon = IconDisc(row);
+        parts.Title = RowParts.Block(row, "txtTitle", 200, 20, 320, 160, Theme.BodySize, Theme.Ink, bold: true);
+        parts.Price = RowParts.Line(row, "txtPrice", 200, 95, 320, 95, Theme.BodySize, Theme.Good, bold: true);
+        parts.Status = RowParts.Block(row, "txtStatus", 200, 165, 320, 20, Theme.SmallSize, Theme.Primary, bold: true);
+        parts.Control = Ui.ButtonAt(row, "btnControl", new Vector2(1, 0.5f), new Vector2(-160, 55), new Vector2(270, 95),
+            Theme.Bad);
+        parts.ControlLabel = CareerRows.LabelOf(parts.Control);
+        parts.SpeedUp = Ui.ButtonAt(row, "btnSpeedUp", new Vector2(1, 0.5f), new Vector2(-160, -55), new Vector2(270, 95),
             Theme.Diamond);
-        speed.GameObject.SetActive(false);
+        parts.SpeedUpLabel = CareerRows.LabelOf(parts.SpeedUp);
+        parts.SpeedUp.GameObject.SetActive(false);
         row.SetActive(false);
         return row;
     }
 
-    private static void IconDisc(GameObject row) =>
+    private static Image IconDisc(GameObject row) =>
         RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(100, 0), 140, 100, IconTint, "IconBG");
 
     private static Text Line(GameObject container, string name, float top, float height, float size, Color color,

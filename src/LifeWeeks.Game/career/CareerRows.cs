@@ -13,14 +13,16 @@ public static class CareerRows
     public static readonly Color CompleteGreen = new(0.2602675f, 0.9433962f, 0, 1);
 
     /// <summary>Labels a row button and colours it; a light colour gets dark ink so the label stays readable.</summary>
-    public static void Label(Button button, string text, Color color)
+    public static void Label(Button button, Text label, string text, Color color)
     {
         if (button.TargetGraphic != null)
             button.TargetGraphic.Color = color;
-        var label = RowList.TextOf(button.GameObject, "");
         label.Content = text;
         label.Color = color.G > 0.8f ? Theme.Ink : Theme.OnPrimary;
     }
+
+    /// <summary>The label a button was built with, for its builder to hand over with the button.</summary>
+    internal static Text LabelOf(Button button) => button.GameObject.GetComponentInChildren<Text>(includeInactive: true)!;
 
     /// <summary>"Sector: " and the sector's name.</summary>
     public static string Sector(Lang lang, int sectorID) =>
@@ -36,19 +38,18 @@ public static class CareerRows
     public static string Price(float amount) => "$" + NumberFormat.Format(amount, "N0");
 
     /// <summary>Fills an offer's detail and labels its approve button, which it returns for the caller to bind.</summary>
-    public static Button FillDetail(GameObject detail, Lang lang, string icon, string title, int sectorID, string length,
+    public static Button FillDetail(OfferDetail detail, Lang lang, string icon, string title, int sectorID, string length,
         string description, string requirements, float price)
     {
-        RowList.ImageOf(detail, "Icon").Sprite = icon;
-        RowList.TextOf(detail, "txtTitle").Content = title;
-        RowList.TextOf(detail, "txtSector").Content = Sector(lang, sectorID);
-        RowList.TextOf(detail, "txtDuration").Content = length;
-        RowList.TextOf(detail, "txtDesc").Content = description;
-        RowList.TextOf(detail, "txtRequirments").Content = lang.EduStrings["strRequirements"];
-        RowList.TextOf(detail, "txtRequirementList").Content = requirements;
-        RowList.TextOf(detail, "Price").Content = Price(price);
-        var approve = RowList.ButtonOf(detail, "btnControl");
-        RowList.TextOf(approve.GameObject, "").Content = lang.GeneralStrings["strApprove"];
-        return approve;
+        detail.Icon.Sprite = icon;
+        detail.Title.Content = title;
+        detail.Sector.Content = Sector(lang, sectorID);
+        detail.Duration.Content = length;
+        detail.Description.Content = description;
+        detail.RequirementsCaption.Content = lang.EduStrings["strRequirements"];
+        detail.Requirements.Content = requirements;
+        detail.Price.Content = Price(price);
+        detail.ApproveLabel.Content = lang.GeneralStrings["strApprove"];
+        return detail.Approve;
     }
 }

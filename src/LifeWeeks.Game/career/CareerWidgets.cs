@@ -19,6 +19,6 @@ public sealed class CareerWidgets
     /// <summary>The search buttons' labels, named after their UIStrings keys, for the scene to relabel.</summary>
     public required IReadOnlyList<Text> FixedLabels { get; init; }
 
-    /// <summary>The detail's "Container": icon, title, sector, length, description, requirements, price, approve button.</summary>
-    public GameObject Detail => DetailPanel.Body.Find("Container")!;
+    /// <summary>The parts of the detail's card.</summary>
+    public required OfferDetail Detail { get; init; }
 }

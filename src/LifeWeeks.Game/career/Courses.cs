@@ -4,7 +4,7 @@ namespace LifeWeeks.Game;
 
 /// <summary>
 /// The rules of courses over a record: the weekly offer draw, the catalogue the education panel stores, and
-/// starting, completing and cancelling a course in its slot. A slot with price 0 is empty.
+/// starting, completing, cancelling and speeding up a course in its slot. A slot with price 0 is empty.
 /// </summary>
 public static class Courses
 {
@@ -78,7 +78,7 @@ public static class Courses
             return CourseStart.Owned;
         if (!(db.playerStats.money >= offer.skillPrice))
             return CourseStart.NoMoney;
-        if (kind.Slot(db).skillPrice != 0)
+        if (IsFilled(kind.Slot(db)))
             return CourseStart.Busy;
         kind.SetSlot(db, Copy(offer));
         db.playerStats.money -= offer.skillPrice;
@@ -90,6 +90,23 @@ public static class Courses
 
     /// <summary>A filled slot with no weeks left; a slot driven below 0 counts as finished too.</summary>
     public static bool IsFinished(SkillModal slot) => IsFilled(slot) && slot.skillDuration <= 0;
+
+    /// <summary>A filled slot with weeks left: the course a speed-up is for.</summary>
+    public static bool IsRunning(SkillModal slot) => IsFilled(slot) && slot.skillDuration > 0;
+
+    /// <summary>
+    /// Takes weeks off the kind's running course when it is still the course <paramref name="shown"/> when the
+    /// offer was made; false, changing nothing, when that course ended or another took the slot. A turn may
+    /// have passed since the offer, so the cut stops at 0 weeks.
+    /// </summary>
+    public static bool SpeedUp(DataBase db, CourseKind kind, SkillModal shown, int weeks)
+    {
+        var slot = kind.Slot(db);
+        if (!IsRunning(slot) || !IsSameCourse(slot, shown))
+            return false;
+        slot.skillDuration = Math.Max(0, slot.skillDuration - Math.Max(0, weeks));
+        return true;
+    }
 
     /// <summary>
     /// Completes the finished course <paramref name="skillID"/> of the type's slot: the slot empties, its sector
@@ -121,6 +138,10 @@ public static class Courses
         slot.skillPrice = 0;
         return true;
     }
+
+    /// <summary>The same course, whatever weeks have passed: id, kind and name.</summary>
+    public static bool IsSameCourse(SkillModal a, SkillModal b) =>
+        a.skillID == b.skillID && a.skillType == b.skillType && a.skillName == b.skillName;
 
     /// <summary>Whether two offers are the same drawn offer: course, kind, price and weeks.</summary>
     public static bool IsSameOffer(SkillModal a, SkillModal b) =>

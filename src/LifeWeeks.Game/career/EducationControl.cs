@@ -8,7 +8,7 @@ namespace LifeWeeks.Game;
 /// the turn's weekly course offers. Every load of this panel stores the record again with the course catalogue
 /// rebuilt, so university courses drawn after it take 208 weeks.
 /// </summary>
-public sealed class EducationControl : FeatureControl
+public sealed class EducationControl : FeatureControl, IAdBoostSource
 {
     /// <summary>The kind of course being browsed: "online", "formal" or "edu".</summary>
     public string courseType = CourseKind.OnlineType;
@@ -33,14 +33,7 @@ public sealed class EducationControl : FeatureControl
 
     protected override void OnLoaded() => Data();
 
-    public void OpenEducationPanel()
-    {
-        if (!GetData())
-            return;
-        _w.Panel.Open(Lang.UIStrings["txtEdu"]);
-        DrawRunning();
-        GetComponent<AnalyticsControl>()?.SetEvent("screen", "education");
-    }
+    public void OpenEducationPanel() => OpenPanel(_w.Panel, Lang.UIStrings["txtEdu"], "education", DrawRunning);
 
     public void CloseEducationPanel() => _w.Panel.Hide();
 
@@ -57,7 +50,7 @@ public sealed class EducationControl : FeatureControl
             return;
         var kind = CourseKind.Of(courseType);
         _w.ListPanel.Open(Lang.UIStrings[kind.ListHeader]);
-        RowList.Rebuild(_w.OfferList, _w.OfferTemplate, kind.Offers(db), FillOffer);
+        RowList.Rebuild<SkillModal, OfferRow>(_w.OfferList, _w.OfferTemplate, kind.Offers(db), FillOffer);
     }
 
     public void CloseEduList() => _w.ListPanel.Hide();
@@ -93,17 +86,17 @@ public sealed class EducationControl : FeatureControl
         if (_shown is not { } shown)
             return;
         var kind = CourseKind.Of(courseType);
-        CourseStart? outcome = null;
-        List<int> missing = [];
-        Change(record => (outcome = Courses.Start(record, kind, id, shown, out missing)) == CourseStart.Started);
-        switch (outcome)
+        if (Change(record => (Outcome: Courses.Start(record, kind, id, shown, out var missing), Missing: missing),
+                started => started.Outcome == CourseStart.Started) is not { } start)
+            return;
+        switch (start.Outcome)
         {
             case CourseStart.Gone:
                 CloseSelectedEduPanel();
                 ListCourses();
                 break;
             case CourseStart.SkillMissing:
-                Boxes.Error(Lang, Requirements.MissingMessage(Lang, db, missing));
+                Boxes.Error(Lang, Requirements.MissingMessage(Lang, db, start.Missing));
                 break;
             case CourseStart.Owned:
                 Boxes.Show(General("strWarning"), Lang.EduStrings["strEduAvailable"]);
@@ -114,7 +107,7 @@ public sealed class EducationControl : FeatureControl
             case CourseStart.Busy:
                 Boxes.Show(General("strWarning"), Lang.EduStrings[kind.BusyKey]);
                 DrawRunning();
-                GetComponent<Value>()?.GetValue();
+                GetComponent<Value>()?.Show(db);
                 break;
             case CourseStart.Started:
                 CloseSelectedEduPanel();
@@ -157,6 +150,18 @@ public sealed class EducationControl : FeatureControl
         CurrentCourseList();
     }
 
+    /// <summary>
+    /// The speed-up of the running online or formal course ("course") or university course ("edu"): capped at
+    /// the weeks it has left, and paid only to that same course.
+    /// </summary>
+    public AdBoost? BoostOf(DataBase record, string type)
+    {
+        if (CourseKind.All.FirstOrDefault(k => k.AdKind == type) is not { } kind)
+            return null;
+        var shown = Courses.Copy(kind.Slot(record));
+        return new AdBoost(shown.skillDuration, (paid, weeks) => Courses.SpeedUp(paid, kind, shown, weeks));
+    }
+
     private void Search(CourseKind kind)
     {
         courseType = kind.Type;
@@ -166,38 +171,36 @@ public sealed class EducationControl : FeatureControl
     private void DrawRunning()
     {
         var running = new[] { db.CurrentCourse, db.CurrentEdu }.Where(Courses.IsFilled).ToList();
-        RowList.Rebuild(_w.RunningList, _w.RunningTemplate, running, FillRunning);
+        RowList.Rebuild<SkillModal, RunningRow>(_w.RunningList, _w.RunningTemplate, running, FillRunning);
     }
 
-    private void FillOffer(GameObject row, SkillModal offer, int index)
+    private void FillOffer(OfferRow row, SkillModal offer, int index)
     {
-        RowList.ImageOf(row, "Icon").Sprite = "SkillIcons/" + offer.skillIcon;
-        RowList.TextOf(row, "txtTitle").Content = Lang.EduStrings[offer.skillName];
-        RowList.TextOf(row, "txtPrice").Content = "$" + CareerRows.Plain(offer.skillPrice);
-        RowList.TextOf(row, "txtDuration").Content = offer.skillDuration > 0 ? Weeks(offer.skillDuration) : General("strFullTime");
-        RowList.ButtonOf(row, "").AddEventListener(index, itemClicked);
+        row.Icon.Sprite = "SkillIcons/" + offer.skillIcon;
+        row.Title.Content = Lang.EduStrings[offer.skillName];
+        row.Price.Content = "$" + CareerRows.Plain(offer.skillPrice);
+        row.Duration.Content = offer.skillDuration > 0 ? Weeks(offer.skillDuration) : General("strFullTime");
+        row.Button.AddEventListener(index, itemClicked);
     }
 
-    private void FillRunning(GameObject row, SkillModal course, int index)
+    private void FillRunning(RunningRow row, SkillModal course, int index)
     {
-        RowList.ImageOf(row, "Icon").Sprite = "SkillIcons/" + course.skillIcon;
-        RowList.TextOf(row, "txtTitle").Content = Lang.EduStrings[course.skillName];
-        RowList.TextOf(row, "txtPrice").Content = "$" + CareerRows.Plain(course.skillPrice);
+        row.Icon.Sprite = "SkillIcons/" + course.skillIcon;
+        row.Title.Content = Lang.EduStrings[course.skillName];
+        row.Price.Content = "$" + CareerRows.Plain(course.skillPrice);
         var finished = Courses.IsFinished(course);
-        RowList.TextOf(row, "txtStatus").Content = finished ? General("strCompleted") : Weeks(course.skillDuration);
-        var main = RowList.ButtonOf(row, "btnControl");
+        row.Status.Content = finished ? General("strCompleted") : Weeks(course.skillDuration);
         if (finished)
         {
-            CareerRows.Label(main, General("strComplete"), CareerRows.CompleteGreen);
-            main.AddOnClick(course, SuccessCourse);
+            CareerRows.Label(row.Control, row.ControlLabel, General("strComplete"), CareerRows.CompleteGreen);
+            row.Control.AddOnClick(course, SuccessCourse);
             return;
         }
-        CareerRows.Label(main, General("strCancel"), CareerRows.CancelRed);
-        main.AddOnClick(course, CancelCourse);
-        var speedUp = RowList.ButtonOf(row, "btnSpeedUp");
-        speedUp.GameObject.SetActive(true);
-        RowList.TextOf(speedUp.GameObject, "").Content = General("strSpeedUp");
-        speedUp.AddOnClick(course.skillType, type => StartCoroutine(ShowVideoAdThenUpdateCourseList(type)));
+        CareerRows.Label(row.Control, row.ControlLabel, General("strCancel"), CareerRows.CancelRed);
+        row.Control.AddOnClick(course, CancelCourse);
+        row.SpeedUp.GameObject.SetActive(true);
+        row.SpeedUpLabel.Content = General("strSpeedUp");
+        row.SpeedUp.AddOnClick(course.skillType, type => StartCoroutine(ShowVideoAdThenUpdateCourseList(type)));
     }
 
     private string Weeks(int weeks) => CareerRows.Weeks(Lang, weeks);

@@ -8,8 +8,11 @@ namespace LifeWeeks.Game;
 /// and the turn's weekly job offers. A full-time job pays every week; a freelance job pays its fee once it is
 /// finished and completed.
 /// </summary>
-public sealed class JobControl : FeatureControl
+public sealed class JobControl : FeatureControl, IAdBoostSource
 {
+    /// <summary>The rewarded offer that speeds the running freelance job up.</summary>
+    public const string FreelanceAd = "freelance";
+
     /// <summary>Which offer list was opened last: true for the freelance one.</summary>
     public bool isFreelance;
 
@@ -24,14 +27,7 @@ public sealed class JobControl : FeatureControl
 
     public void CreateJob(bool freelance) => Jobs.Create(Game.db, freelance);
 
-    public void JobPanelOpen()
-    {
-        if (!GetData())
-            return;
-        _w.Panel.Open(Lang.UIStrings["txtJobs"]);
-        DrawCurrentJob();
-        GetComponent<AnalyticsControl>()?.SetEvent("screen", "job");
-    }
+    public void JobPanelOpen() => OpenPanel(_w.Panel, Lang.UIStrings["txtJobs"], "job", DrawCurrentJob);
 
     public void JobPanelClose() => _w.Panel.Hide();
 
@@ -53,7 +49,7 @@ public sealed class JobControl : FeatureControl
         if (!GetData())
             return;
         _w.ListPanel.Open(ListHeader());
-        RowList.Rebuild(_w.OfferList, _w.OfferTemplate, Jobs.Offers(db, isFreelance), FillOffer);
+        RowList.Rebuild<JobModal, OfferRow>(_w.OfferList, _w.OfferTemplate, Jobs.Offers(db, isFreelance), FillOffer);
     }
 
     public void JobListPanelClose() => _w.ListPanel.Hide();
@@ -83,17 +79,17 @@ public sealed class JobControl : FeatureControl
     {
         if (_shown is not { } shown)
             return;
-        JobAccept? outcome = null;
-        List<int> missing = [];
-        Change(record => (outcome = Jobs.Accept(record, isFreelance, id, shown, out missing)) == JobAccept.Accepted);
-        switch (outcome)
+        if (Change(record => (Outcome: Jobs.Accept(record, isFreelance, id, shown, out var missing), Missing: missing),
+                taken => taken.Outcome == JobAccept.Accepted) is not { } accept)
+            return;
+        switch (accept.Outcome)
         {
             case JobAccept.Gone:
                 CloseSelectedJobPanel();
                 ListJobs();
                 break;
             case JobAccept.SkillMissing:
-                Boxes.Error(Lang, Requirements.MissingMessage(Lang, db, missing));
+                Boxes.Error(Lang, Requirements.MissingMessage(Lang, db, accept.Missing));
                 break;
             case JobAccept.JobFilled:
                 Boxes.Error(Lang, Lang.JobStrings["strJobFilled"]);
@@ -147,52 +143,59 @@ public sealed class JobControl : FeatureControl
     {
         if (GetComponent<AdsManager>() is not { } ads)
             yield break;
-        ads.ShowVideoAd("freelance");
+        ads.ShowVideoAd(FreelanceAd);
         yield return new WaitUntil(ads.IsShowingAd);
         CurrentJobList();
     }
 
+    /// <summary>The speed-up of the running freelance job: capped at its weeks left, and paid only to that same job.</summary>
+    public AdBoost? BoostOf(DataBase record, string type)
+    {
+        if (type != FreelanceAd)
+            return null;
+        var shown = Jobs.Copy(record.CurrentJob);
+        return new AdBoost(shown.jobDuration, (paid, weeks) => Jobs.SpeedUpFreelance(paid, shown, weeks));
+    }
+
     private void DrawCurrentJob()
     {
-        var jobs = db.CurrentJob.estIncome > 0 ? new[] { db.CurrentJob } : [];
-        RowList.Rebuild(_w.RunningList, _w.RunningTemplate, jobs, FillCurrentJob);
+        var jobs = Jobs.HasJob(db) ? new[] { db.CurrentJob } : [];
+        RowList.Rebuild<JobModal, RunningRow>(_w.RunningList, _w.RunningTemplate, jobs, FillCurrentJob);
         _w.RunningList.SetActive(true);
     }
 
-    private void FillOffer(GameObject row, JobModal offer, int index)
+    private void FillOffer(OfferRow row, JobModal offer, int index)
     {
-        RowList.ImageOf(row, "Icon").Sprite = "JobIcons/" + offer.jobIcon;
-        RowList.TextOf(row, "txtTitle").Content = Lang.JobStrings[offer.jobName];
-        RowList.TextOf(row, "txtPrice").Content = "$" + CareerRows.Plain(offer.estIncome);
-        RowList.TextOf(row, "txtDuration").Content = Length(offer);
-        var badge = RowList.Part(row, "Suitable");
-        RowList.TextOf(badge, "").Content = General("strSuitable");
-        badge.SetActive(Requirements.IsSuitable(db, offer.jobRequirement));
-        RowList.ButtonOf(row, "").AddEventListener(index, itemClicked);
+        row.Icon.Sprite = "JobIcons/" + offer.jobIcon;
+        row.Title.Content = Lang.JobStrings[offer.jobName];
+        row.Price.Content = "$" + CareerRows.Plain(offer.estIncome);
+        row.Duration.Content = Length(offer);
+        row.SuitableLabel!.Content = General("strSuitable");
+        row.Suitable!.SetActive(Requirements.IsSuitable(db, offer.jobRequirement));
+        row.Button.AddEventListener(index, itemClicked);
     }
 
-    private void FillCurrentJob(GameObject row, JobModal job, int index)
+    private void FillCurrentJob(RunningRow row, JobModal job, int index)
     {
-        RowList.ImageOf(row, "Icon").Sprite = "JobIcons/" + job.jobIcon;
-        RowList.TextOf(row, "txtTitle").Content = Lang.JobStrings[job.jobName];
-        RowList.TextOf(row, "txtPrice").Content = "$" + CareerRows.Plain(job.estIncome);
-        var main = RowList.ButtonOf(row, "btnControl");
+        row.Icon.Sprite = "JobIcons/" + job.jobIcon;
+        row.Title.Content = Lang.JobStrings[job.jobName];
+        row.Price.Content = "$" + CareerRows.Plain(job.estIncome);
         if (job.jobDuration == 0)
         {
-            RowList.TextOf(row, "txtStatus").Content = General("strCompleted");
-            CareerRows.Label(main, General("strComplete"), CareerRows.CompleteGreen);
-            main.AddOnClick(job, SuccessJob);
+            row.Status.Content = General("strCompleted");
+            CareerRows.Label(row.Control, row.ControlLabel, General("strComplete"), CareerRows.CompleteGreen);
+            row.Control.AddOnClick(job, SuccessJob);
             return;
         }
-        RowList.TextOf(row, "txtStatus").Content = job.jobDuration < 0 ? General("strFullTime") : CareerRows.Weeks(Lang, job.jobDuration);
-        CareerRows.Label(main, General(job.jobDuration < 0 ? "strResign" : "strCancel"), CareerRows.CancelRed);
-        main.AddOnClick(job, CancelJob);
-        if (job.jobDuration < 0)
+        var fullTime = job.jobDuration < 0;
+        row.Status.Content = fullTime ? General("strFullTime") : CareerRows.Weeks(Lang, job.jobDuration);
+        CareerRows.Label(row.Control, row.ControlLabel, General(fullTime ? "strResign" : "strCancel"), CareerRows.CancelRed);
+        row.Control.AddOnClick(job, CancelJob);
+        if (!Jobs.IsRunning(db))
             return;
-        var speedUp = RowList.ButtonOf(row, "btnSpeedUp");
-        speedUp.GameObject.SetActive(true);
-        RowList.TextOf(speedUp.GameObject, "").Content = General("strSpeedUp");
-        speedUp.AddOnClick(() => StartCoroutine(ShowAdsPanel()));
+        row.SpeedUp.GameObject.SetActive(true);
+        row.SpeedUpLabel.Content = General("strSpeedUp");
+        row.SpeedUp.AddOnClick(() => StartCoroutine(ShowAdsPanel()));
     }
 
     /// <summary>"Full-time" for a job without a positive length, else its weeks.</summary>

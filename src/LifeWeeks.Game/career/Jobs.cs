@@ -4,8 +4,8 @@ namespace LifeWeeks.Game;
 
 /// <summary>
 /// The rules of jobs over a record: the weekly offer draw, taking an offer, collecting a finished freelance
-/// job's fee and resigning. The player has a job exactly when the current job's income is not 0; a full-time
-/// job lasts -1 weeks.
+/// job's fee, resigning and speeding a freelance job up. The player has a job exactly when the current job's
+/// income is not 0; a full-time job lasts -1 weeks.
 /// </summary>
 public static class Jobs
 {
@@ -55,7 +55,11 @@ public static class Jobs
     public static List<JobModal> Offers(DataBase db, bool isFreelance) =>
         isFreelance ? db.ActiveFreelanceJobList : db.ActiveFTJobList;
 
+    /// <summary>Whether the player holds a job: the one test of it, for the turn, the panels and the businesses.</summary>
     public static bool HasJob(DataBase db) => db.CurrentJob.estIncome != 0;
+
+    /// <summary>A freelance job in hand with weeks left: the job a speed-up is for.</summary>
+    public static bool IsRunning(DataBase db) => HasJob(db) && db.CurrentJob.jobDuration > 0;
 
     /// <summary>
     /// Takes offer <paramref name="index"/> of a list if it is still the offer the player was shown and every
@@ -105,9 +109,22 @@ public static class Jobs
         return true;
     }
 
-    /// <summary>The same job, whatever weeks have passed: name, sector, pay and kind.</summary>
+    /// <summary>
+    /// Takes weeks off the running freelance job when it is still the job <paramref name="shown"/> when the offer
+    /// was made; false, changing nothing, when it ended or another job was taken. The cut stops at 0 weeks.
+    /// </summary>
+    public static bool SpeedUpFreelance(DataBase db, JobModal shown, int weeks)
+    {
+        if (!IsRunning(db) || !IsSameJob(db.CurrentJob, shown))
+            return false;
+        db.CurrentJob.jobDuration = Math.Max(0, db.CurrentJob.jobDuration - Math.Max(0, weeks));
+        return true;
+    }
+
+    /// <summary>The same job, whatever weeks have passed: name, sector, pay (a damaged NaN pay too) and kind.</summary>
     public static bool IsSameJob(JobModal a, JobModal b) =>
-        a.jobName == b.jobName && a.jobSectorID == b.jobSectorID && a.estIncome == b.estIncome && a.isFreelance == b.isFreelance;
+        a.jobName == b.jobName && a.jobSectorID == b.jobSectorID && a.estIncome.Equals(b.estIncome)
+        && a.isFreelance == b.isFreelance;
 
     /// <summary>The same drawn offer: the same job of the same length.</summary>
     public static bool IsSameOffer(JobModal a, JobModal b) => IsSameJob(a, b) && a.jobDuration == b.jobDuration;

@@ -21,14 +21,7 @@ public sealed class SkillsControl : FeatureControl
         _skillTemplate = skillTemplate;
     }
 
-    public void OpenSkillsPanel()
-    {
-        if (!GetData())
-            return;
-        ListSkills();
-        _skillsPanel.Open(Lang.UIStrings["txtSkills"]);
-        GetComponent<AnalyticsControl>()?.SetEvent("screen", "skills");
-    }
+    public void OpenSkillsPanel() => OpenPanel(_skillsPanel, Lang.UIStrings["txtSkills"], "skills", ListSkills);
 
     public void CloseSkillsPanel() => _skillsPanel.Hide();
 
@@ -39,7 +32,7 @@ public sealed class SkillsControl : FeatureControl
             .Select(id => db.AllSkillList.FirstOrDefault(s => s.skillID == id))
             .OfType<SkillModal>()
             .ToList();
-        RowList.Reuse(_skillsGridList, _skillTemplate, _skillObjects, owned, FillSkill);
+        RowList.Reuse<SkillModal, SkillRow>(_skillsGridList, _skillTemplate, _skillObjects, owned, FillSkill);
         if (owned.Count == 0)
             ShowNoSkill();
         else
@@ -50,26 +43,26 @@ public sealed class SkillsControl : FeatureControl
     {
         if (_noSkillRow is { IsDestroyed: false } row)
         {
-            FillNoSkill(row, 0, 0);
+            FillNoSkill(RowList.PartsOf<SkillRow>(row), 0, 0);
             row.SetActive(true);
         }
         else
         {
-            _noSkillRow = RowList.Add(_skillsGridList, _skillTemplate, 0, 0, FillNoSkill, (_, _) => "NoSkillRow");
+            _noSkillRow = RowList.Add<int, SkillRow>(_skillsGridList, _skillTemplate, 0, 0, FillNoSkill, (_, _) => "NoSkillRow");
         }
     }
 
-    private void FillSkill(GameObject row, SkillModal skill, int index)
+    private void FillSkill(SkillRow row, SkillModal skill, int index)
     {
-        RowList.ImageOf(row, "Icon").Sprite = "SkillIcons/" + skill.skillIcon;
-        RowList.TextOf(row, "txtTitle").Content = Lang.EduStrings[skill.skillName];
-        RowList.TextOf(row, "txtSector").Content = CareerRows.Sector(Lang, skill.skillSectorID);
+        row.Icon.Sprite = "SkillIcons/" + skill.skillIcon;
+        row.Title.Content = Lang.EduStrings[skill.skillName];
+        row.Sector.Content = CareerRows.Sector(Lang, skill.skillSectorID);
     }
 
-    private void FillNoSkill(GameObject row, int item, int index)
+    private void FillNoSkill(SkillRow row, int item, int index)
     {
-        RowList.ImageOf(row, "Icon").Sprite = "SkillIcons/None";
-        RowList.TextOf(row, "txtTitle").Content = Lang.GeneralStrings["strNoneSkill"];
-        RowList.TextOf(row, "txtSector").Content = "";
+        row.Icon.Sprite = "SkillIcons/None";
+        row.Title.Content = Lang.GeneralStrings["strNoneSkill"];
+        row.Sector.Content = "";
     }
 }

@@ -23,9 +23,10 @@ public static class SkillsPanel
     private static GameObject Template(GameObject list)
     {
         var row = RowParts.Row(list, "SkillTemplate", RowHeight);
-        RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(95, 0), 130, 92, IconTint, "IconBG");
-        RowParts.Block(row, "txtTitle", 190, 20, 30, 80, Theme.BodySize, Theme.Ink, bold: true);
-        RowParts.Block(row, "txtSector", 190, 95, 30, 20, Theme.SmallSize, Theme.InkMuted);
+        var parts = row.AddComponent<SkillRow>();
+        parts.Icon = RowParts.IconDisc(row, RowParts.MiddleLeft, new Vector2(95, 0), 130, 92, IconTint, "IconBG");
+        parts.Title = RowParts.Block(row, "txtTitle", 190, 20, 30, 80, Theme.BodySize, Theme.Ink, bold: true);
+        parts.Sector = RowParts.Block(row, "txtSector", 190, 95, 30, 20, Theme.SmallSize, Theme.InkMuted);
         row.SetActive(false);
         return row;
     }

@@ -35,7 +35,7 @@ public static class PlayerUpdate
     public static void JobAndCourses(DataBase db)
     {
         var job = db.CurrentJob;
-        if (job.estIncome != 0 && job.jobDuration != 0)
+        if (Jobs.HasJob(db) && job.jobDuration != 0)
         {
             if (job.jobDuration >= 1)
                 job.jobDuration -= 1;

@@ -20,16 +20,16 @@ public class BusinessFoundingTests
         Open(host);
         host.Tap(CreateButton);
         host.Tap(Sectors + "/SectorTemplate" + row);
-        if (level != host.Get<Dropdown>(LevelDropdown).Value)
-            host.ChooseOption(LevelDropdown, level);
+        if (level != SectorCard(host).Levels.Value)
+            ChooseLevel(host, level);
     }
 
     private static void Found(HeadlessHost host, string name = "Lemonade", int row = 0, int level = 0)
     {
         OpenSector(host, row, level);
-        host.Tap(SectorBody + "/btnControl");
-        host.Get<InputField>(NameInput).Content = name;
-        host.Tap(NameOk);
+        host.Tap(SectorCard(host).Create);
+        NameEntry(host).Field.Content = name;
+        host.Tap(NameEntry(host).Ok);
     }
 
     [Fact]
@@ -48,9 +48,9 @@ public class BusinessFoundingTests
         Assert.Equal(0f, db.playerStats.money);
         Assert.Equal((0, 1), (shop.businessManager.managerID, db.ManagedBusinessID));
         Assert.False(host.Find(SectorList).ActiveSelf);
-        Assert.False(host.Find(SectorDetail).ActiveSelf);
+        Assert.False(host.Find(SelectedSector).ActiveSelf);
         Assert.True(host.Find(Panel).ActiveSelf);
-        Assert.Equal("Lemonade", Label(host, Row(0) + "/txtTitle"));
+        Assert.Equal(["Lemonade"], Titles(host));
         Assert.Equal("$0", Label(host, "Canvas/StatusBar/txtMoney"));
         Assert.False(BoxShown);
     }
@@ -71,7 +71,7 @@ public class BusinessFoundingTests
         var before = Stored(host);
 
         OpenSector(host);
-        host.Tap(SectorBody + "/btnControl");
+        host.Tap(SectorCard(host).Create);
 
         Assert.True(BoxShown);
         Assert.Equal((General(host, "strError") + "!", Biz(host, message)), (BoxTitle, BoxMessage));
@@ -124,9 +124,9 @@ public class BusinessFoundingTests
         ScriptCandidates(host.Fakes.Random);
 
         OpenSector(host, level: 5);
-        Assert.Equal(Biz(host, "strCost") + ": $250,000,000", Label(host, SectorBody + "/txtCost"));
-        host.Tap(SectorBody + "/btnControl");
-        host.Tap(NameOk);
+        Assert.Equal(Biz(host, "strCost") + ": $250,000,000", SectorCard(host).Cost.Content);
+        host.Tap(SectorCard(host).Create);
+        host.Tap(NameEntry(host).Ok);
 
         var shop = Stored(host).MyBusinesses[0];
         Assert.Equal((6, 250_000_000f, 125_000_000f, BusinessControl.DefaultName), (shop.investID, shop.startingBudget, shop.currentBudget,
@@ -188,11 +188,12 @@ public class BusinessFoundingTests
 
         Found(host, "<color=#FF0000FF>Red</color> & <b>Co</b>");
 
-        var title = host.Get<Text>(Row(0) + "/txtTitle");
+        var title = RowAt(host, 0).Title;
         Assert.Equal("<color=#FF0000FF>Red</color> & <b>Co</b>", title.Content);
         Assert.False(title.RichText);
         host.Tap(Row(0));
-        Assert.False(host.Get<Text>(DetailBody + "/txtTitle").RichText);
+        Assert.Equal("<color=#FF0000FF>Red</color> & <b>Co</b>", Card(host).Title.Content);
+        Assert.False(Card(host).Title.RichText);
     }
 
     [Fact]
@@ -200,14 +201,14 @@ public class BusinessFoundingTests
     {
         using var host = Start(db => db.playerStats.money = 60_000);
         OpenSector(host);
-        host.Tap(SectorBody + "/btnControl");
+        host.Tap(SectorCard(host).Create);
 
-        Assert.Equal(BusinessControl.DefaultName, host.Get<InputField>(NameInput).Content);
+        Assert.Equal(BusinessControl.DefaultName, NameEntry(host).Field.Content);
         Assert.Equal(Biz(host, "strEnterBusinessName"), Label(host, NamePanel + "/BG/Header/HeaderTxt"));
-        Assert.Equal(General(host, "strOk"), Caption(host, NameOk));
+        Assert.Equal(General(host, "strOk"), NameEntry(host).OkLabel.Content);
         host.TapAt(new System.Numerics.Vector2(40, 40));
         Assert.False(host.Find(NamePanel).ActiveSelf);
-        Assert.True(host.Find(SectorDetail).ActiveSelf);
+        Assert.True(host.Find(SelectedSector).ActiveSelf);
     }
 
     [Fact]
@@ -223,19 +224,20 @@ public class BusinessFoundingTests
         OpenSector(host, 0, level: 3);
 
         var sectorName = Lang(host).SectorStrings[Stored(host).AllSectorList[0].sectorName];
-        Assert.Equal(sectorName, Label(host, SectorBody + "/txtTitle"));
-        Assert.Equal(Biz(host, "strSectorDetail"), Label(host, SectorDetail + "/BG/Header/HeaderTxt"));
-        Assert.Equal(General(host, "strExperience") + ": " + Biz(host, "strVeryHigh"), Label(host, SectorBody + "/txtExp"));
+        var card = SectorCard(host);
+        Assert.Equal(sectorName, card.Title.Content);
+        Assert.Equal(Biz(host, "strSectorDetail"), Label(host, SelectedSector + "/BG/Header/HeaderTxt"));
+        Assert.Equal(General(host, "strExperience") + ": " + Biz(host, "strVeryHigh"), card.Experience.Content);
         Assert.Equal(Biz(host, "strSectorProfitRate") + ": " + Biz(host, "strVeryHigh") + "\n" + Biz(host, "strSectorStability") + ": "
-            + Biz(host, "strLow"), Caption(host, SectorBody + "/txtDesc"));
-        Assert.Equal(Biz(host, "strCost") + ": $10,000,000", Label(host, SectorBody + "/txtCost"));
-        Assert.Equal(Biz(host, "strInvestID4"), host.Get<Dropdown>(LevelDropdown).CaptionText!.Content);
+            + Biz(host, "strLow"), card.Description.Content);
+        Assert.Equal(Biz(host, "strCost") + ": $10,000,000", card.Cost.Content);
+        Assert.Equal(Biz(host, "strInvestID4"), card.Levels.CaptionText!.Content);
 
-        host.Tap(SectorDetail + "/BG/Header/CloseBtn");
+        host.Tap(SelectedSector + "/BG/Header/CloseBtn");
         host.Tap(Sectors + "/SectorTemplate1");
-        Assert.Equal(3, host.Get<Dropdown>(LevelDropdown).Value);
-        Assert.Equal(General(host, "strExperience") + ": " + Biz(host, "strExpert"), Label(host, SectorBody + "/txtExp"));
-        Assert.Equal(Biz(host, "strCost") + ": $10,000,000", Label(host, SectorBody + "/txtCost"));
+        Assert.Equal(3, card.Levels.Value);
+        Assert.Equal(General(host, "strExperience") + ": " + Biz(host, "strExpert"), card.Experience.Content);
+        Assert.Equal(Biz(host, "strCost") + ": $10,000,000", card.Cost.Content);
     }
 
     [Fact]
@@ -247,12 +249,12 @@ public class BusinessFoundingTests
         host.Tap(SectorList + "/BG/Header/CloseBtn");
         host.Tap(CreateButton);
 
-        var rows = host.Find(Sectors).Children.Where(r => r.ActiveSelf).ToList();
+        var rows = Parts.Shown<SectorRow>(host, Sectors);
         Assert.Equal(19, rows.Count);
         Assert.Equal(20, host.Find(Sectors).ChildCount);
         var sectors = Stored(host).AllSectorList;
-        Assert.Equal(sectors.Select(s => Lang(host).SectorStrings[s.sectorName]), rows.Select(r => r.Find("txtTitle")!.GetComponent<Text>()!.Content));
-        Assert.Equal("BusinessIcons/" + sectors[4].sectorIcon, host.Get<Image>(Sectors + "/SectorTemplate4/IconHolder/Icon").Sprite);
+        Assert.Equal(sectors.Select(s => Lang(host).SectorStrings[s.sectorName]), rows.Select(r => r.Title.Content));
+        Assert.Equal("BusinessIcons/" + sectors[4].sectorIcon, SectorAt(host, 4).Icon.Sprite);
         Assert.Equal(Biz(host, "strSectors"), Label(host, SectorList + "/BG/Header/HeaderTxt"));
     }
 
@@ -261,10 +263,10 @@ public class BusinessFoundingTests
     {
         using var host = Start(db => db.playerStats.money = 60_000);
         OpenSector(host);
-        host.Tap(SectorBody + "/btnControl");
+        host.Tap(SectorCard(host).Create);
         Change(host, db => db.playerStats.money = 100);
 
-        host.Tap(NameOk);
+        host.Tap(NameEntry(host).Ok);
 
         Assert.Equal(Biz(host, "strNoMoney"), BoxMessage);
         Assert.Empty(Stored(host).MyBusinesses);
@@ -281,8 +283,8 @@ public class BusinessFoundingTests
 
         host.Wheel(SectorList + "/BG/Body/Sectors", -100);
         host.Tap(Sectors + "/SectorTemplate18");
-        host.Tap(SectorBody + "/btnControl");
-        host.Tap(NameOk);
+        host.Tap(SectorCard(host).Create);
+        host.Tap(NameEntry(host).Ok);
 
         Assert.Equal(19, Stored(host).MyBusinesses[0].businessSectorID);
     }

@@ -32,10 +32,12 @@ public class BusinessPanelTests
 
         Assert.Equal(Lang(host).UIStrings["txtBusiness"], Label(host, Panel + "/BG/Header/HeaderTxt"));
         Assert.Equal(Biz(host, "strCreateBusiness"), Label(host, CreateButton + "/txtTitle"));
-        Assert.Equal(["Third", "Second", "First"], Enumerable.Range(0, 3).Select(i => Label(host, Row(i) + "/txtTitle")));
-        Assert.Equal(Biz(host, "strCase") + ": $1,234.50", Label(host, Row(1) + "/txtBudget"));
-        Assert.Equal("$-500.00 /" + General(host, "strWeekShort"), Label(host, Row(1) + "/txtIncome"));
-        Assert.Equal("BusinessIcons/" + Stored(host).AllSectorList[4].sectorIcon, host.Get<Image>(Row(1) + "/IconHolder/Icon").Sprite);
+        Assert.Equal(["Third", "Second", "First"], Titles(host));
+        Assert.Equal(Biz(host, "strCase") + ": $1,234.50", RowAt(host, 1).Budget.Content);
+        Assert.Equal("$-500.00 /" + General(host, "strWeekShort"), RowAt(host, 1).Income.Content);
+        Assert.Equal(Theme.Bad, RowAt(host, 1).Income.Color);
+        Assert.Equal(Theme.Good, RowAt(host, 0).Income.Color);
+        Assert.Equal("BusinessIcons/" + Stored(host).AllSectorList[4].sectorIcon, RowAt(host, 1).Icon.Sprite);
         Assert.Equal(["analytics: screen_event"], host.Fakes.Analytics.Events.Select(e => "analytics: " + e));
     }
 
@@ -53,12 +55,12 @@ public class BusinessPanelTests
         OpenDetail(host);
 
         Assert.Equal(Biz(host, "strBusinessDetail"), Label(host, Detail + "/BG/Header/HeaderTxt"));
-        Assert.Equal(Biz(host, "strManager") + ": Levi D.", Label(host, DetailBody + "/BusinessManager/Column/txtManager"));
-        var stars = host.Find(DetailBody + "/BusinessManager/Column/StarList");
-        Assert.Equal([true, true, false], stars.Children.Select(s => s.ActiveSelf));
-        Assert.Equal(Biz(host, "strFireManager"), Caption(host, ManagerButton));
-        Assert.Equal(Lang(host).AdsStrings["strPromo"] + ": 4 " + General(host, "strWeek"), Label(host, DetailBody + "/Ads/txtPromo"));
-        Assert.False(host.Find(PromoButton).ActiveSelf);
+        var card = Card(host);
+        Assert.Equal(Biz(host, "strManager") + ": Levi D.", card.Manager.Content);
+        Assert.Equal([true, true, false], card.ManagerStars.Children.Select(s => s.ActiveSelf));
+        Assert.Equal(Biz(host, "strFireManager"), card.ManagerLabel.Content);
+        Assert.Equal(Lang(host).AdsStrings["strPromo"] + ": 4 " + General(host, "strWeek"), card.Promotion.Content);
+        Assert.False(card.PromotionButton.GameObject.ActiveSelf);
         Assert.Equal(
         [
             (General(host, "strIncome") + ":", "$9,000.00"),
@@ -68,7 +70,7 @@ public class BusinessPanelTests
             (Biz(host, "strCase") + ":", "$5,000.00"),
         ], Figures(host));
         Assert.Equal([Biz(host, "strDeposit"), Biz(host, "strWithdraw"), Biz(host, "strSell")],
-            new[] { "btnDeposit", "btnGetMoney", "btnSell" }.Select(b => Caption(host, DetailBody + "/Controls/" + b)));
+            new[] { card.DepositLabel, card.WithdrawLabel, card.SellLabel }.Select(label => label.Content));
     }
 
     [Theory]
@@ -101,10 +103,10 @@ public class BusinessPanelTests
         host.Tap(List + "/BusinessTemplate" + (runsOther ? 1 : 0));
 
         var key = label == "strSearch" ? General(host, label) : Biz(host, label);
-        Assert.Equal(key, Caption(host, ManagerButton));
+        Assert.Equal(key, Card(host).ManagerLabel.Content);
         Assert.Equal(Biz(host, "strManager") + ": " + General(host, manager == 0 ? "strYou" : "strNone"),
-            Label(host, DetailBody + "/BusinessManager/Column/txtManager"));
-        Assert.False(host.Find(DetailBody + "/BusinessManager/Column/StarList").ActiveSelf);
+            Card(host).Manager.Content);
+        Assert.False(Card(host).ManagerStars.ActiveSelf);
     }
 
     [Fact]
@@ -112,13 +114,13 @@ public class BusinessPanelTests
     {
         using var host = Start(db => Own(db, Business(1, manager: BusinessRules.Nobody())));
         OpenDetail(host);
-        Assert.Equal(Biz(host, "strManage"), Caption(host, ManagerButton));
+        Assert.Equal(Biz(host, "strManage"), Card(host).ManagerLabel.Content);
         Change(host, GiveJob);
 
-        host.Tap(ManagerButton);
+        host.Tap(Card(host).ManagerButton);
 
         Assert.Equal((-1, 0), (Stored(host).MyBusinesses[0].businessManager.managerID, Stored(host).ManagedBusinessID));
-        Assert.Equal(General(host, "strSearch"), Caption(host, ManagerButton));
+        Assert.Equal(General(host, "strSearch"), Card(host).ManagerLabel.Content);
     }
 
     [Fact]
@@ -127,10 +129,10 @@ public class BusinessPanelTests
         using var host = Start(db => Own(db, Business(1, manager: BusinessRules.Nobody())));
         OpenDetail(host);
 
-        host.Tap(ManagerButton);
+        host.Tap(Card(host).ManagerButton);
 
         Assert.Equal((0, 1), (Stored(host).MyBusinesses[0].businessManager.managerID, Stored(host).ManagedBusinessID));
-        Assert.Equal(Biz(host, "strManager") + ": " + General(host, "strYou"), Label(host, DetailBody + "/BusinessManager/Column/txtManager"));
+        Assert.Equal(Biz(host, "strManager") + ": " + General(host, "strYou"), Card(host).Manager.Content);
     }
 
     [Fact]
@@ -142,11 +144,13 @@ public class BusinessPanelTests
             Own(db, Business(2));
         });
         OpenDetail(host);
-        host.Tap(ManagerButton);
+        host.Tap(Card(host).ManagerButton);
         Assert.Equal(Biz(host, "strManagers"), Label(host, ManagerPanel + "/BG/Header/HeaderTxt"));
-        Assert.Equal(["Mario Knowles", "Levi Deleon", "Tom Mendoza"], Enumerable.Range(0, 3).Select(i => Label(host, Candidates + "/Template" + i + "/txtName")));
-        Assert.Equal("340.00", Label(host, Candidates + "/Template1/txtSalary"));
-        Assert.Equal("BusinessManagerIcons/2", host.Get<Image>(Candidates + "/Template1/IconHolder/Icon").Sprite);
+        Assert.Equal(["Mario Knowles", "Levi Deleon", "Tom Mendoza"],
+            Parts.Shown<CandidateRow>(host, Candidates).Select(c => c.Name.Content));
+        Assert.Equal("340.00", Candidate(host, 1).Salary.Content);
+        Assert.Equal("BusinessManagerIcons/2", Candidate(host, 1).Icon.Sprite);
+        Assert.Equal([true, true, false], Candidate(host, 1).Stars.Children.Select(s => s.ActiveSelf));
 
         host.Tap(Candidates + "/Template1");
 
@@ -156,11 +160,11 @@ public class BusinessPanelTests
         Assert.Equal(0, db.ManagedBusinessID);
         Assert.Equal(3, db.MyBusinesses[1].managerList.Count);
         Assert.False(host.Find(ManagerPanel).ActiveSelf);
-        Assert.Equal(Biz(host, "strFireManager"), Caption(host, ManagerButton));
+        Assert.Equal(Biz(host, "strFireManager"), Card(host).ManagerLabel.Content);
 
         host.Tap(Detail + "/BG/Header/CloseBtn");
         host.Tap(Row(1));
-        Assert.Equal(Biz(host, "strManage"), Caption(host, ManagerButton));
+        Assert.Equal(Biz(host, "strManage"), Card(host).ManagerLabel.Content);
     }
 
     [Fact]
@@ -173,11 +177,11 @@ public class BusinessPanelTests
             db.ManagedBusinessID = 9;
         });
         OpenDetail(host, 0);
-        host.Tap(ManagerButton);
+        host.Tap(Card(host).ManagerButton);
         host.Tap(ManagerPanel + "/BG/Header/CloseBtn");
         host.Tap(Detail + "/BG/Header/CloseBtn");
         host.Tap(Row(1));
-        host.Tap(ManagerButton);
+        host.Tap(Card(host).ManagerButton);
 
         host.Tap(Candidates + "/Template2");
 
@@ -202,7 +206,7 @@ public class BusinessPanelTests
         if (manager != null)
             ScriptCandidates(host.Fakes.Random);
         OpenDetail(host);
-        host.Tap(ManagerButton);
+        host.Tap(Card(host).ManagerButton);
 
         Assert.Equal((Biz(host, "strFireManager") + "!", Biz(host, "strCompensationAmount") + ": $6000"), (BoxTitle, BoxMessage));
         Assert.Equal(General(host, "strApprove"), Caption(host, BoxYes));
@@ -231,7 +235,7 @@ public class BusinessPanelTests
         using var host = Start(db => Own(db, Business(1, cash: 9000, manager: Hired(1, 300))));
         OpenDetail(host);
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
-        host.Tap(ManagerButton);
+        host.Tap(Card(host).ManagerButton);
         host.Tap(BoxNo);
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
     }
@@ -329,12 +333,12 @@ public class BusinessPanelTests
             Own(db, Business(1, cash: deposit ? 1000 : balance));
         });
         OpenDetail(host);
-        host.Tap(DetailBody + "/Controls/" + button);
-        Assert.Equal("0", host.Get<InputField>(ValueInput).Content);
+        host.Tap(MoneyButton(host, button));
+        Assert.Equal("0", AmountEntry(host).Field.Content);
 
-        host.Tap(MaxButton);
+        host.Tap(AmountEntry(host).Max!);
 
-        Assert.Equal(filled, host.Get<InputField>(ValueInput).Content);
+        Assert.Equal(filled, AmountEntry(host).Field.Content);
     }
 
     [Fact]
@@ -346,11 +350,11 @@ public class BusinessPanelTests
             Own(db, Business(1, cash: 0));
         }, "DE");
         OpenDetail(host);
-        host.Tap(DetailBody + "/Controls/btnDeposit");
-        host.Tap(MaxButton);
-        Assert.Equal("1500,25", host.Get<InputField>(ValueInput).Content);
+        host.Tap(Card(host).Deposit);
+        host.Tap(AmountEntry(host).Max!);
+        Assert.Equal("1500,25", AmountEntry(host).Field.Content);
 
-        host.Tap(OkButton);
+        host.Tap(AmountEntry(host).Ok);
 
         Assert.Equal((0f, 1500.25f), (Stored(host).playerStats.money, Stored(host).MyBusinesses[0].currentBudget));
     }
@@ -386,7 +390,7 @@ public class BusinessPanelTests
             Own(db, Business(2, manager: BusinessRules.Nobody()));
         });
         OpenDetail(host, 1);
-        host.Tap(DetailBody + "/Controls/btnSell");
+        host.Tap(Card(host).Sell);
 
         Assert.Equal((Biz(host, "strOffer"), Biz(host, "strOfferText") + ": <b>$" + offered + "</b>"), (BoxTitle, BoxMessage));
         host.Tap(BoxYes);
@@ -405,8 +409,8 @@ public class BusinessPanelTests
     {
         { "deposit", host => EnterAmount(host, "btnDeposit", "10") },
         { "withdrawal", host => EnterAmount(host, "btnGetMoney", "10") },
-        { "sale", host => { host.Tap(DetailBody + "/Controls/btnSell"); host.Tap(BoxYes); } },
-        { "hiring", host => { host.Tap(ManagerButton); host.Tap(Candidates + "/Template0"); } },
+        { "sale", host => { host.Tap(Card(host).Sell); host.Tap(BoxYes); } },
+        { "hiring", host => { host.Tap(Card(host).ManagerButton); host.Tap(Candidates + "/Template0"); } },
     };
 
     [Theory]
@@ -439,7 +443,7 @@ public class BusinessPanelTests
     {
         using var host = Start(db => Own(db, Business(1, cash: 9000, manager: Hired(1, 300))));
         OpenDetail(host);
-        host.Tap(ManagerButton);
+        host.Tap(Card(host).ManagerButton);
         Change(host, db => db.MyBusinesses.Clear());
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
 
@@ -474,7 +478,7 @@ public class BusinessPanelTests
     {
         using var host = Start(db => Own(db, Business(1)));
         OpenDetail(host);
-        host.Tap(DetailBody + "/Controls/btnDeposit");
+        host.Tap(Card(host).Deposit);
 
         host.Press(Key.Escape);
         Assert.False(host.Find(InputPanel).ActiveSelf);
@@ -495,13 +499,13 @@ public class BusinessPanelTests
             Own(db, Business(2, manager: BusinessRules.Nobody()));
         });
         OpenDetail(host, 1);
-        host.Tap(DetailBody + "/Controls/btnSell");
+        host.Tap(Card(host).Sell);
         host.Tap(BoxYes);
         host.Tap(Panel + "/BG/Header/CloseBtn");
         Open(host);
 
         Assert.Equal(3, host.Find(List).ChildCount);
         Assert.Equal([true, false], new[] { Row(0), Row(1) }.Select(r => host.Find(r).ActiveSelf));
-        Assert.Equal("Shop 2", Label(host, Row(0) + "/txtTitle"));
+        Assert.Equal("Shop 2", RowAt(host, 0).Title.Content);
     }
 }

@@ -46,11 +46,11 @@ public class BusinessPictureTests
 
         host.Tap(Row(1));
         Picture(host, "detail", langId);
-        host.Tap(ManagerButton);
+        host.Tap(Card(host).ManagerButton);
         Picture(host, "candidates", langId);
         host.Tap(ManagerPanel + "/BG/Header/CloseBtn");
-        host.Tap(DetailBody + "/Controls/btnDeposit");
-        host.Get<InputField>(ValueInput).Content = "1234.5";
+        host.Tap(Card(host).Deposit);
+        AmountEntry(host).Field.Content = "1234.5";
         Picture(host, "amount", langId);
         host.Tap(InputPanel + "/BG/Header/CloseBtn");
         host.Tap(Detail + "/BG/Header/CloseBtn");
@@ -61,9 +61,9 @@ public class BusinessPictureTests
         host.Tap(CreateButton);
         Picture(host, "sectors", langId);
         host.Tap(Sectors + "/SectorTemplate2");
-        host.Tap(LevelDropdown);
+        host.Tap(SectorCard(host).Levels);
         Picture(host, "levels", langId);
-        host.ChooseOption(LevelDropdown, 5);
+        ChooseLevel(host, 5);
         Picture(host, "sector", langId);
     }
 
@@ -75,7 +75,7 @@ public class BusinessPictureTests
         Open(host);
         host.Tap(CreateButton);
         host.Tap(Sectors + "/SectorTemplate0");
-        host.Tap(SectorBody + "/btnControl");
+        host.Tap(SectorCard(host).Create);
         Picture(host, "name", langId);
     }
 }

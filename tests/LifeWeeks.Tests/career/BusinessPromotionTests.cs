@@ -22,8 +22,8 @@ public class BusinessPromotionTests
         });
         host.Fakes.Random.AddInt(10, 16, 13);
         OpenDetail(host, 0);
-        Assert.Equal(Lang(host).AdsStrings["strAdvert"], Caption(host, PromoButton));
-        host.Tap(PromoButton);
+        Assert.Equal(Lang(host).AdsStrings["strAdvert"], Card(host).PromotionLabel.Content);
+        host.Tap(Card(host).PromotionButton);
         return host;
     }
 
@@ -40,8 +40,8 @@ public class BusinessPromotionTests
         var db = Stored(host);
         Assert.Equal((13, 0, 0), (db.MyBusinesses[1].boostDuration, db.MyBusinesses[0].boostDuration, db.Diamonds));
         Assert.True(host.Find(Detail).ActiveSelf);
-        Assert.Equal(Lang(host).AdsStrings["strPromo"] + ": 13 " + General(host, "strWeek"), Label(host, DetailBody + "/Ads/txtPromo"));
-        Assert.False(host.Find(PromoButton).ActiveSelf);
+        Assert.Equal(Lang(host).AdsStrings["strPromo"] + ": 13 " + General(host, "strWeek"), Card(host).Promotion.Content);
+        Assert.False(Card(host).PromotionButton.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public class BusinessPromotionTests
 
         Assert.Equal(["rewarded_business"], host.Fakes.Ads.RewardedShows);
         Assert.Equal(13, Stored(host).MyBusinesses[1].boostDuration);
-        Assert.Equal(Lang(host).AdsStrings["strPromo"] + ": 13 " + General(host, "strWeek"), Label(host, DetailBody + "/Ads/txtPromo"));
+        Assert.Equal(Lang(host).AdsStrings["strPromo"] + ": 13 " + General(host, "strWeek"), Card(host).Promotion.Content);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public class BusinessPromotionTests
 
         Assert.Equal((0, 9), (Stored(host).MyBusinesses[1].boostDuration, Stored(host).Diamonds));
         Assert.Equal(General(host, "strNoDiamonds"), BoxMessage);
-        Assert.True(host.Find(PromoButton).ActiveSelf);
+        Assert.True(Card(host).PromotionButton.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public class BusinessPromotionTests
 
         Assert.Equal(10, Stored(host).Diamonds);
         Assert.False(host.Find(Detail).ActiveSelf);
-        Assert.Equal(["Shop 1"], host.Find(List).Children.Where(r => r.ActiveSelf).Select(r => r.Find("txtTitle")!.GetComponent<Text>()!.Content));
+        Assert.Equal(["Shop 1"], Titles(host));
     }
 
     [Fact]
@@ -92,11 +92,11 @@ public class BusinessPromotionTests
         Assert.Equal(0, Stored(host).MyBusinesses[1].boostDuration);
 
         host.Fakes.Random.AddInt(10, 16, 11);
-        host.Tap(PromoButton);
+        host.Tap(Card(host).PromotionButton);
         host.Tap(OfferCard + "/diamondBtn");
         host.Frame(2);
 
         Assert.Equal(11, Stored(host).MyBusinesses[1].boostDuration);
-        Assert.Equal(Lang(host).AdsStrings["strPromo"] + ": 11 " + General(host, "strWeek"), Label(host, DetailBody + "/Ads/txtPromo"));
+        Assert.Equal(Lang(host).AdsStrings["strPromo"] + ": 11 " + General(host, "strWeek"), Card(host).Promotion.Content);
     }
 }

@@ -15,21 +15,12 @@ internal static class BusinessScene
     public const string CreateButton = Body + "/CreateBusiness/btnCreate";
     public const string SectorList = Panel + "/SectorList";
     public const string Sectors = SectorList + "/BG/Body/Sectors/SectorListGrid";
-    public const string SectorDetail = SectorList + "/SelectedSector";
-    public const string SectorBody = SectorDetail + "/BG/Container";
-    public const string LevelDropdown = SectorBody + "/BusinessPriceDropD";
-    public const string NamePanel = SectorDetail + "/BusinessNamePanel";
-    public const string NameInput = NamePanel + "/BG/Body/NameInput";
-    public const string NameOk = NamePanel + "/BG/Body/OkBtn";
+    public const string SelectedSector = SectorList + "/SelectedSector";
+    public const string SectorBody = SelectedSector + "/BG/Container";
+    public const string NamePanel = SelectedSector + "/BusinessNamePanel";
     public const string Detail = Panel + "/SelectedBusiness";
     public const string DetailBody = Detail + "/BG/Container";
-    public const string Details = DetailBody + "/Details";
-    public const string ManagerButton = DetailBody + "/BusinessManager/btnControl";
-    public const string PromoButton = DetailBody + "/Ads/btnControl";
     public const string InputPanel = Detail + "/InputPanel";
-    public const string ValueInput = InputPanel + "/BG/Body/ValueInput";
-    public const string MaxButton = InputPanel + "/BG/Body/btnMax";
-    public const string OkButton = InputPanel + "/BG/Body/btnOk";
     public const string ManagerPanel = Detail + "/ManagerPanel";
     public const string Candidates = ManagerPanel + "/BG/Body/Container";
     public const string BoxYes = GameSceneFixture.Box + "/yesBtn";
@@ -80,6 +71,41 @@ internal static class BusinessScene
 
     public static string Row(int position) => List + "/BusinessTemplate" + position;
 
+    public static BusinessRow RowAt(HeadlessHost host, int position) => Parts.Of<BusinessRow>(host, Row(position));
+
+    /// <summary>The titles of the business rows shown, newest first.</summary>
+    public static List<string> Titles(HeadlessHost host) =>
+        Parts.Shown<BusinessRow>(host, List).Select(r => r.Title.Content).ToList();
+
+    /// <summary>The parts of the business detail card.</summary>
+    public static BusinessDetail Card(HeadlessHost host) => Parts.Of<BusinessDetail>(host, DetailBody);
+
+    /// <summary>The parts of the sector detail card.</summary>
+    public static SectorDetail SectorCard(HeadlessHost host) => Parts.Of<SectorDetail>(host, SectorBody);
+
+    public static EntryCard AmountEntry(HeadlessHost host) => Parts.Of<EntryCard>(host, InputPanel + "/BG/Body");
+
+    public static EntryCard NameEntry(HeadlessHost host) => Parts.Of<EntryCard>(host, NamePanel + "/BG/Body");
+
+    public static CandidateRow Candidate(HeadlessHost host, int position) =>
+        Parts.Of<CandidateRow>(host, Candidates + "/Template" + position);
+
+    public static SectorRow SectorAt(HeadlessHost host, int position) =>
+        Parts.Of<SectorRow>(host, Sectors + "/SectorTemplate" + position);
+
+    /// <summary>A money button of the detail by its object name: "btnDeposit", "btnGetMoney" or "btnSell".</summary>
+    public static Button MoneyButton(HeadlessHost host, string name) => name switch
+    {
+        "btnDeposit" => Card(host).Deposit,
+        "btnGetMoney" => Card(host).Withdraw,
+        "btnSell" => Card(host).Sell,
+        _ => throw new ArgumentException("No money button " + name, nameof(name)),
+    };
+
+    /// <summary>Chooses a level in the sector detail's dropdown.</summary>
+    public static void ChooseLevel(HeadlessHost host, int level) =>
+        host.ChooseOption(SectorCard(host).Levels.GameObject.Path, level);
+
     public static string Label(HeadlessHost host, string path) => host.Get<Text>(path).Content;
 
     /// <summary>The first label under an object, such as a button's caption.</summary>
@@ -97,15 +123,15 @@ internal static class BusinessScene
     /// <summary>Opens the amount entry from the detail, types the amount and approves it.</summary>
     public static void EnterAmount(HeadlessHost host, string button, string amount)
     {
-        host.Tap(DetailBody + "/Controls/" + button);
-        host.Get<InputField>(ValueInput).Content = amount;
-        host.Tap(OkButton);
+        host.Tap(MoneyButton(host, button));
+        AmountEntry(host).Field.Content = amount;
+        host.Tap(AmountEntry(host).Ok);
     }
 
     /// <summary>The detail's figures, label to value, in their order.</summary>
     public static List<(string Label, string Value)> Figures(HeadlessHost host) =>
-        host.Find(Details).Children.Where(r => r.ActiveSelf)
-            .Select(r => (r.Find("txtTitle")!.GetComponent<Text>()!.Content, r.Find("txtValue")!.GetComponent<Text>()!.Content)).ToList();
+        Card(host).Figures.Children.Where(r => r.ActiveSelf).Select(RowList.PartsOf<BusinessFigure>)
+            .Select(f => (f.Title.Content, f.Value.Content)).ToList();
 
     public static bool BoxShown => MessageBox.Instance!.IsShown;
 

@@ -37,7 +37,7 @@ public class CareerSessionTests
         Assert.Empty(studied.AvailableSkills);
 
         host.Tap(Grid + "btnEdu");
-        host.Tap(RunningRows + "/CurrentEduTemplate0/btnControl");
+        host.Tap(RunningCourse(host).Control);
         CloseAll(host);
         Assert.Equal([1], Stored(host).AvailableSkills);
         Assert.Equal(12, Stored(host).AllSectorList[0].sectorExp);
@@ -56,8 +56,8 @@ public class CareerSessionTests
         host.Tap(NextButton);
 
         ShowJob(host, "btnFullTime", 0);
-        Assert.True(host.Find(JobList + "/JobTemplate0/Suitable").ActiveSelf);
-        host.Tap(JobDetail + "/btnControl");
+        Assert.True(JobOffer(host, 0).Suitable!.ActiveSelf);
+        host.Tap(JobCard(host).Approve);
         host.Tap(Ok);
         CloseAll(host);
         var hired = Stored(host);
@@ -77,7 +77,7 @@ public class CareerSessionTests
             db.CurrentCourse = Running(1, 600, 0);
         });
         host.Tap(Grid + "btnEdu");
-        host.Tap(RunningRows + "/CurrentEduTemplate0/btnControl");
+        host.Tap(RunningCourse(host).Control);
         CloseAll(host);
         Assert.False(Stored(host).Tasks[1].isSuccess);
 

@@ -25,7 +25,7 @@ internal static class CareerSteps
     public static void StartCourse(HeadlessHost host, string kindButton, int offer)
     {
         ShowCourse(host, kindButton, offer);
-        host.Tap(EduDetail + "/btnControl");
+        host.Tap(EduCard(host).Approve);
     }
 
     /// <summary>Opens the jobs panel, a list ("btnFreelance", "btnFullTime") and an offer's detail.</summary>
@@ -39,8 +39,22 @@ internal static class CareerSteps
     public static void TakeJob(HeadlessHost host, string listButton, int offer)
     {
         ShowJob(host, listButton, offer);
-        host.Tap(JobDetail + "/btnControl");
+        host.Tap(JobCard(host).Approve);
     }
+
+    public static OfferRow EduOffer(HeadlessHost host, int offer) => Parts.Of<OfferRow>(host, EduList + "/EduTemplate" + offer);
+
+    public static OfferRow JobOffer(HeadlessHost host, int offer) => Parts.Of<OfferRow>(host, JobList + "/JobTemplate" + offer);
+
+    public static OfferDetail EduCard(HeadlessHost host) => Parts.Of<OfferDetail>(host, EduDetail);
+
+    public static OfferDetail JobCard(HeadlessHost host) => Parts.Of<OfferDetail>(host, JobDetail);
+
+    /// <summary>The row of a running course: the online or formal one first, then the university one.</summary>
+    public static RunningRow RunningCourse(HeadlessHost host, int row = 0) =>
+        Parts.Of<RunningRow>(host, RunningRows + "/CurrentEduTemplate" + row);
+
+    public static RunningRow HeldJob(HeadlessHost host) => Parts.Of<RunningRow>(host, CurrentJob + "/CurrentJobTemplate0");
 
     /// <summary>Opens a panel from its feature button unless it is open already (it covers the buttons).</summary>
     public static void Open(HeadlessHost host, string panel, string button)
@@ -56,8 +70,6 @@ internal static class CareerSteps
             return;
         host.Tap(host.Find(No).ActiveInHierarchy ? No : Ok);
     }
-
-    public static string Shown(HeadlessHost host, string path) => RowList.TextOf(host.Find(path), "").Content;
 
     public static (string Title, string Message) Told => (MessageBox.Instance!.ShownTitle, MessageBox.Instance.ShownMessage);
 

@@ -31,14 +31,15 @@ public class EducationPanelTests
 
         Assert.Equal("Course", host.Get<Text>("Canvas/Panels/EduListPanel/BG/Header/HeaderTxt").Content);
         Assert.Equal(["EduTemplate0", "EduTemplate1"], ShownRows(host, EduList).Where(n => n != "EduTemplate"));
-        Assert.Equal("$3000", Shown(host, EduList + "/EduTemplate0/txtPrice"));
-        Assert.Equal("24 Week", Shown(host, EduList + "/EduTemplate0/txtDuration"));
-        Assert.Equal("Advanced Web Design", Shown(host, EduDetail + "/txtTitle"));
-        Assert.Equal("Sector: Software", Shown(host, EduDetail + "/txtSector"));
-        Assert.Equal("24Week", Shown(host, EduDetail + "/txtDuration"));
-        Assert.Equal("- Basic Web Design \n", Shown(host, EduDetail + "/txtRequirementList"));
-        Assert.Equal("$3,000", Shown(host, EduDetail + "/Price"));
-        Assert.Equal("Approve", Shown(host, EduDetail + "/btnControl"));
+        Assert.Equal("$3000", EduOffer(host, 0).Price.Content);
+        Assert.Equal("24 Week", EduOffer(host, 0).Duration.Content);
+        var card = EduCard(host);
+        Assert.Equal("Advanced Web Design", card.Title.Content);
+        Assert.Equal("Sector: Software", card.Sector.Content);
+        Assert.Equal("24Week", card.Duration.Content);
+        Assert.Equal("- Basic Web Design \n", card.Requirements.Content);
+        Assert.Equal("$3,000", card.Price.Content);
+        Assert.Equal("Approve", card.ApproveLabel.Content);
     }
 
     [Fact]
@@ -55,7 +56,7 @@ public class EducationPanelTests
         Assert.False(host.Find("Canvas/Panels/EduListPanel").ActiveSelf);
         Assert.False(host.Find("Canvas/Panels/SelectedEduPanel").ActiveSelf);
         Assert.Equal("$0", host.Get<Text>("Canvas/StatusBar/txtMoney").Content);
-        Assert.Equal("12 Week", Shown(host, RunningRows + "/CurrentEduTemplate0/txtStatus"));
+        Assert.Equal("12 Week", RunningCourse(host).Status.Content);
     }
 
     // A refusal names its reason and leaves the stored record as the panel's load left it.
@@ -79,7 +80,7 @@ public class EducationPanelTests
         using var host = Playing(money, prepare);
         ShowCourse(host, kind, offer);
         var before = Stored(host);
-        host.Tap(EduDetail + "/btnControl");
+        host.Tap(EduCard(host).Approve);
 
         Assert.True(BoxShown, name);
         Assert.Equal((title, Lang(host).EduStrings[message]), Told);
@@ -92,7 +93,7 @@ public class EducationPanelTests
         using var host = Playing(10);
         ShowCourse(host, Formal, 0);
         var before = Stored(host);
-        host.Tap(EduDetail + "/btnControl");
+        host.Tap(EduCard(host).Approve);
 
         Assert.Equal(("Error!", "Missing Skills; Basic Web Design"), Told);
         Assert.Equal(RecordJson.ToJson(before), RecordJson.ToJson(Stored(host)));
@@ -111,6 +112,20 @@ public class EducationPanelTests
         Assert.Equal(["CurrentEduTemplate0", "CurrentEduTemplate1"], ShownRows(host, RunningRows));
     }
 
+    // A damaged record's slot price below 0 holds no course: it is not listed, so it blocks no start either.
+    [Fact]
+    public void ASlotWithADamagedPriceIsEmptyAndTakesANewCourse()
+    {
+        using var host = Playing(5000, db => db.CurrentCourse = Running(2, -600, 5));
+        host.Tap(Grid + "btnEdu");
+        Assert.Empty(ShownRows(host, RunningRows));
+
+        StartCourse(host, Online, 0);
+
+        var stored = Stored(host);
+        Assert.Equal((1, 600f, 4400f), (stored.CurrentCourse.skillID, stored.CurrentCourse.skillPrice, stored.playerStats.money));
+    }
+
     [Fact]
     public void TwoMissingSkillsAreNamedInOrder()
     {
@@ -127,14 +142,14 @@ public class EducationPanelTests
         var record = Stored(host);
         record.ActiveOnlineCourseList = [Courses.Offer(record.AllSkillList[5], 199)];
         Store(host, record);
-        host.Tap(EduDetail + "/btnControl");
+        host.Tap(EduCard(host).Approve);
 
         var stored = Stored(host);
         Assert.Equal(0, stored.CurrentCourse.skillPrice);
         Assert.Equal(5000, stored.playerStats.money);
         Assert.False(BoxShown);
         Assert.False(host.Find("Canvas/Panels/SelectedEduPanel").ActiveSelf);
-        Assert.Equal("$1194", Shown(host, EduList + "/EduTemplate0/txtPrice"));
+        Assert.Equal("$1194", EduOffer(host, 0).Price.Content);
         Assert.DoesNotContain("EduTemplate1", ShownRows(host, EduList));
     }
 
@@ -160,9 +175,9 @@ public class EducationPanelTests
             db.AllSectorList[slot.skillSectorID - 1].sectorExp = before;
         });
         host.Tap(Grid + "btnEdu");
-        Assert.Equal("Completed", Shown(host, RunningRows + "/CurrentEduTemplate0/txtStatus"));
-        Assert.False(host.Find(RunningRows + "/CurrentEduTemplate0/btnSpeedUp").ActiveSelf, name);
-        host.Tap(RunningRows + "/CurrentEduTemplate0/btnControl");
+        Assert.Equal("Completed", RunningCourse(host).Status.Content);
+        Assert.False(RunningCourse(host).SpeedUp.GameObject.ActiveSelf, name);
+        host.Tap(RunningCourse(host).Control);
 
         var stored = Stored(host);
         Assert.Equal([course], stored.AvailableSkills);
@@ -176,8 +191,8 @@ public class EducationPanelTests
     {
         using var host = Playing(5000, db => db.CurrentCourse = Running(2, 600, 5));
         host.Tap(Grid + "btnEdu");
-        var cancel = RunningRows + "/CurrentEduTemplate0/btnControl";
-        Assert.Equal("Cancel", Shown(host, cancel));
+        var cancel = RunningCourse(host).Control;
+        Assert.Equal("Cancel", RunningCourse(host).ControlLabel.Content);
         host.Tap(cancel);
         Assert.Equal(("Warning!", Lang(host).GeneralStrings["strCancelEdu"]), Told);
         host.Tap(No);
@@ -200,14 +215,14 @@ public class EducationPanelTests
         using var host = Playing(5000, db => db.CurrentCourse = Running(2, 600, 5));
         host.Tap(Grid + "btnEdu");
         host.Fakes.Random.AddInt(4, 7, 6);
-        host.Tap(RunningRows + "/CurrentEduTemplate0/btnSpeedUp");
+        host.Tap(RunningCourse(host).SpeedUp);
         host.Tap(DiamondButton);
         host.Frame();
 
         var stored = Stored(host);
         Assert.Equal((0, 0), (stored.CurrentCourse.skillDuration, stored.Diamonds));
-        Assert.Equal("Completed", Shown(host, RunningRows + "/CurrentEduTemplate0/txtStatus"));
-        Assert.Equal("Complete", Shown(host, RunningRows + "/CurrentEduTemplate0/btnControl"));
+        Assert.Equal("Completed", RunningCourse(host).Status.Content);
+        Assert.Equal("Complete", RunningCourse(host).ControlLabel.Content);
     }
 
     [Fact]

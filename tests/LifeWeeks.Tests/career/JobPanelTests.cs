@@ -28,25 +28,26 @@ public class JobPanelTests
         host.Tap(JobBody + "/" + FullTime);
 
         Assert.Equal("Full-Time", host.Get<Text>("Canvas/Panels/JobListPanel/BG/Header/HeaderTxt").Content);
-        Assert.Equal("$1422", Shown(host, JobList + "/JobTemplate0/txtPrice"));
-        Assert.Equal(Lang(host).GeneralStrings["strFullTime"], Shown(host, JobList + "/JobTemplate0/txtDuration"));
-        Assert.True(host.Find(JobList + "/JobTemplate0/Suitable").ActiveSelf);
-        Assert.True(host.Find(JobList + "/JobTemplate1/Suitable").ActiveSelf);
+        Assert.Equal("$1422", JobOffer(host, 0).Price.Content);
+        Assert.Equal(Lang(host).GeneralStrings["strFullTime"], JobOffer(host, 0).Duration.Content);
+        Assert.True(JobOffer(host, 0).Suitable!.ActiveSelf);
+        Assert.True(JobOffer(host, 1).Suitable!.ActiveSelf);
+        Assert.Equal(Lang(host).GeneralStrings["strSuitable"], JobOffer(host, 1).SuitableLabel!.Content);
 
         host.Tap("Canvas/Panels/JobListPanel/BG/Header/CloseBtn");
         host.Tap(JobBody + "/" + Freelance);
-        Assert.Equal("3 Week", Shown(host, JobList + "/JobTemplate0/txtDuration"));
-        Assert.Equal("$1068", Shown(host, JobList + "/JobTemplate0/txtPrice"));
-        Assert.False(host.Find(JobList + "/JobTemplate0/Suitable").ActiveSelf);
-        Assert.True(host.Find(JobList + "/JobTemplate1/Suitable").ActiveSelf);
+        Assert.Equal("3 Week", JobOffer(host, 0).Duration.Content);
+        Assert.Equal("$1068", JobOffer(host, 0).Price.Content);
+        Assert.False(JobOffer(host, 0).Suitable!.ActiveSelf);
+        Assert.True(JobOffer(host, 1).Suitable!.ActiveSelf);
 
         host.Tap(JobList + "/JobTemplate0");
-        Assert.Equal("Sector: Design", Shown(host, JobDetail + "/txtSector"));
-        Assert.Equal("- Basic Digital Photography \n", Shown(host, JobDetail + "/txtRequirementList"));
-        Assert.Equal("$1,068", Shown(host, JobDetail + "/Price"));
+        Assert.Equal("Sector: Design", JobCard(host).Sector.Content);
+        Assert.Equal("- Basic Digital Photography \n", JobCard(host).Requirements.Content);
+        Assert.Equal("$1,068", JobCard(host).Price.Content);
         host.Tap("Canvas/Panels/SelectedJobPanel/BG/Header/CloseBtn");
         host.Tap(JobList + "/JobTemplate1");
-        Assert.Equal("-" + Lang(host).GeneralStrings["strNone"], Shown(host, JobDetail + "/txtRequirementList"));
+        Assert.Equal("-" + Lang(host).GeneralStrings["strNone"], JobCard(host).Requirements.Content);
     }
 
     // the record, the list, the offer, the message (GeneralStrings "strSkillMissing" or a JobStrings key)
@@ -65,7 +66,7 @@ public class JobPanelTests
         using var host = Playing(prepare);
         ShowJob(host, list, offer);
         var before = RecordJson.ToJson(Stored(host));
-        host.Tap(JobDetail + "/btnControl");
+        host.Tap(JobCard(host).Approve);
 
         var expected = message.StartsWith("str", StringComparison.Ordinal) ? Lang(host).JobStrings[message] : message;
         Assert.True(BoxShown, name);
@@ -85,10 +86,10 @@ public class JobPanelTests
         Assert.Equal(2, stored.ActiveFreelanceJobList.Count);
         Assert.Equal(("Congratulations!", Lang(host).JobStrings["strStartJob"]), Told);
         Assert.False(host.Find("Canvas/Panels/JobListPanel").ActiveSelf);
-        var row = CurrentJob + "/CurrentJobTemplate0";
-        Assert.Equal(Lang(host).GeneralStrings["strFullTime"], Shown(host, row + "/txtStatus"));
-        Assert.Equal("Resign", Shown(host, row + "/btnControl"));
-        Assert.False(host.Find(row + "/btnSpeedUp").ActiveSelf);
+        var row = HeldJob(host);
+        Assert.Equal(Lang(host).GeneralStrings["strFullTime"], row.Status.Content);
+        Assert.Equal("Resign", row.ControlLabel.Content);
+        Assert.False(row.SpeedUp.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -124,9 +125,9 @@ public class JobPanelTests
         Assert.Equal(0.75f, finished.AllSectorList.Single(s => s.sectorID == 19).sectorExp);
 
         host.Tap(Grid + "btnJobs");
-        var row = CurrentJob + "/CurrentJobTemplate0";
-        Assert.Equal("Completed", Shown(host, row + "/txtStatus"));
-        host.Tap(row + "/btnControl");
+        var row = HeldJob(host);
+        Assert.Equal("Completed", row.Status.Content);
+        host.Tap(row.Control);
         var paid = Stored(host);
         Assert.Equal(finished.playerStats.money + 720, paid.playerStats.money);
         Assert.Equal((0f, 0), (paid.CurrentJob.estIncome, paid.CurrentJob.jobDuration));
@@ -148,7 +149,7 @@ public class JobPanelTests
     {
         using var host = Playing(db => db.CurrentJob = Job(63, freelance, weeks, 80));
         host.Tap(Grid + "btnJobs");
-        host.Tap(CurrentJob + "/CurrentJobTemplate0/btnControl");
+        host.Tap(HeldJob(host).Control);
         Assert.Equal(("Warning!", Lang(host).GeneralStrings["strCancelJob"]), Told);
         host.Tap(Yes);
 
@@ -165,19 +166,42 @@ public class JobPanelTests
         Assert.Equal(210, Stored(host).CurrentJob.estIncome);
     }
 
+    // A damaged record's pay: the job still blocks new offers, so its row shows and it can be given up.
+    [Theory]
+    [InlineData(-500f)]
+    [InlineData(float.NaN)]
+    public void AJobWithADamagedPayIsShownAndCanBeResigned(float pay)
+    {
+        using var host = Playing(db =>
+        {
+            db.CurrentJob = Job(63, false, 2, 70);
+            db.CurrentJob.estIncome = pay;
+        });
+        host.Tap(Grid + "btnJobs");
+        Assert.Equal("Resign", HeldJob(host).ControlLabel.Content);
+
+        host.Tap(HeldJob(host).Control);
+        host.Tap(Yes);
+        host.Tap(Ok);
+        host.Tap(JobPanelPath + "/BG/Header/CloseBtn");
+        TakeJob(host, FullTime, 1);
+
+        Assert.Equal((210f, -1), (Stored(host).CurrentJob.estIncome, Stored(host).CurrentJob.jobDuration));
+    }
+
     [Fact]
     public void ASpeedUpLargerThanTheWeeksLeftFinishesTheJobAndTheRowOffersTheFee()
     {
         using var host = Playing(db => db.CurrentJob = Job(63, true, 2, 80));
         host.Tap(Grid + "btnJobs");
         host.Fakes.Random.AddInt(3, 6, 5);
-        host.Tap(CurrentJob + "/CurrentJobTemplate0/btnSpeedUp");
+        host.Tap(HeldJob(host).SpeedUp);
         host.Tap(DiamondButton);
         host.Frame();
 
         Assert.Equal(0, Stored(host).CurrentJob.jobDuration);
-        Assert.Equal("Complete", Shown(host, CurrentJob + "/CurrentJobTemplate0/btnControl"));
-        Assert.False(host.Find(CurrentJob + "/CurrentJobTemplate0/btnSpeedUp").ActiveSelf);
+        Assert.Equal("Complete", HeldJob(host).ControlLabel.Content);
+        Assert.False(HeldJob(host).SpeedUp.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -188,13 +212,13 @@ public class JobPanelTests
         var record = Stored(host);
         record.ActiveFTJobList = [Job(64, false, 2, 75), Job(65, false, 2, 75)];
         Store(host, record);
-        host.Tap(JobDetail + "/btnControl");
+        host.Tap(JobCard(host).Approve);
 
         var stored = Stored(host);
         Assert.Equal(0, stored.CurrentJob.estIncome);
         Assert.Equal(2, stored.ActiveFTJobList.Count);
         Assert.False(BoxShown);
-        Assert.Equal("$225", Shown(host, JobList + "/JobTemplate1/txtPrice"));
+        Assert.Equal("$225", JobOffer(host, 1).Price.Content);
     }
 
     [Fact]

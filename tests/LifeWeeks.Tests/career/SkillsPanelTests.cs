@@ -12,7 +12,9 @@ public class SkillsPanelTests
     private const string Close = "Canvas/Panels/SkillsPanel/BG/Header/CloseBtn";
 
     private static List<string> Titles(HeadlessHost host) =>
-        ShownRows(host, SkillsList).Select(row => Shown(host, SkillsList + "/" + row + "/txtTitle")).ToList();
+        Parts.Shown<SkillRow>(host, SkillsList).Select(row => row.Title.Content).ToList();
+
+    private static SkillRow Row(HeadlessHost host, string name) => Parts.Of<SkillRow>(host, SkillsList + "/" + name);
 
     private static void Reopen(HeadlessHost host)
     {
@@ -30,9 +32,9 @@ public class SkillsPanelTests
         Reopen(host);
 
         Assert.Equal(["NoSkillRow"], ShownRows(host, SkillsList));
-        Assert.Equal("SkillIcons/None", RowList.ImageOf(host.Find(SkillsList + "/NoSkillRow"), "Icon").Sprite);
+        Assert.Equal("SkillIcons/None", Row(host, "NoSkillRow").Icon.Sprite);
         Assert.Equal([Lang(host).GeneralStrings["strNoneSkill"]], Titles(host));
-        Assert.Equal("", Shown(host, SkillsList + "/NoSkillRow/txtSector"));
+        Assert.Equal("", Row(host, "NoSkillRow").Sector.Content);
         Assert.Equal("Skills", host.Get<Text>("Canvas/Panels/SkillsPanel/BG/Header/HeaderTxt").Content);
         Assert.Equal(before, host.Fakes.Preferences.GetString(Game.RecordStore.Key));
     }
@@ -43,7 +45,8 @@ public class SkillsPanelTests
         using var host = Start(db => db.AvailableSkills = [14, 1, 52]);
         host.Tap(Grid + "btnSkills");
         Assert.Equal(["Basic Social Media Management", "Basic Web Design", "Medicine"], Titles(host));
-        Assert.Equal("Sector: Health", Shown(host, SkillsList + "/SkillTemplate2/txtSector"));
+        Assert.Equal("Sector: Health", Row(host, "SkillTemplate2").Sector.Content);
+        Assert.Equal("SkillIcons/Doctor", Row(host, "SkillTemplate2").Icon.Sprite);
         var rows = host.Find(SkillsList).Children.ToList();
 
         var record = Stored(host);
