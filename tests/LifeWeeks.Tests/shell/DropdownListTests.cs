@@ -23,7 +23,7 @@ public class DropdownListTests
     {
         ["trade-filter"] = ([MarketScene.TradeButton], MarketScene.Filter),
         ["sector-level"] = ([BusinessScene.BusinessButton, BusinessScene.CreateButton, BusinessScene.Sectors + "/SectorTemplate2"],
-            BusinessScene.LevelDropdown),
+            BusinessScene.SectorBody + "/BusinessPriceDropD"),
         ["video-editor"] = ([ChannelScene.OpenButton, ChannelScene.Bottom + "/CreateVideoBtn"], ChannelScene.Detail + "/vidEditor/Dropdown"),
         ["video-equipment"] = ([ChannelScene.OpenButton, ChannelScene.Bottom + "/CreateVideoBtn"],
             ChannelScene.Detail + "/vidEquipment/Dropdown"),
