@@ -7,10 +7,10 @@ namespace LifeWeeks.Game;
 public static class CareerRows
 {
     /// <summary>The main button of a running course or job that can be cancelled or resigned.</summary>
-    public static readonly Color CancelRed = new(1, 0, 0, 1);
+    public static readonly Color CancelRed = Theme.ColorRed;
 
     /// <summary>The main button of a finished course or freelance job.</summary>
-    public static readonly Color CompleteGreen = new(0.2602675f, 0.9433962f, 0, 1);
+    public static readonly Color CompleteGreen = Theme.ColorGreen;
 
     /// <summary>Labels a row button and colours it; a light colour gets dark ink so the label stays readable.</summary>
     public static void Label(Button button, Text label, string text, Color color)

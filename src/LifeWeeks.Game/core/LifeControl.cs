@@ -13,7 +13,7 @@ public sealed class LifeControl : FeatureControl
     private const float TradeInShare = 0.75f;
 
     private static readonly string[] CategoryKeys = ["strHouse", "strCar", "strFood", "strInsurance", "strMaid"];
-    private static readonly Color SelectedGrey = new(0.5f, 0.5f, 0.5f, 1);
+    private static readonly Color SelectedGrey = Theme.Grey;
 
     private int _selectedListID;
     private List<List<LifeOptionModal>> _optionLists = [];

@@ -5,7 +5,7 @@ namespace LifeWeeks.Game;
 /// <summary>The targets: checked every week and when their panel opens; each pays its diamonds once.</summary>
 public sealed class TaskControl : FeatureControl
 {
-    private static readonly Color CollectedGrey = new(0.5f, 0.5f, 0.5f, 1);
+    private static readonly Color CollectedGrey = Theme.Grey;
 
     private PanelFrame _targetsPanel = null!;
     private GameObject _targetsListGrid = null!;

@@ -42,6 +42,9 @@ public static class Theme
     public static readonly Color GraphLabel = Color.Hex("#B9C0D4");
     public static readonly Color GraphPoint = Color.Hex("#7FE3A8");
 
+    /// <summary>The plain grey of a chosen option or a collected target.</summary>
+    public static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1);
+
     // The market's and the bank's signal colours: a price that rose or a contract to complete, a price that fell or
     // a deposit to cancel. Too bright for a light card: a figure in them sits on a dark chip, as the graph does.
     public static readonly Color ColorGreen = new(0.2602675f, 0.9433962f, 0, 1);
