@@ -53,8 +53,8 @@ public static class ChannelPanel
         var name = Ui.ButtonAt(profile, "NameBtn", new Vector2(1, 0.5f), new Vector2(-200, -62), new Vector2(340, 100),
             Theme.PrimaryDark);
         name.OnClick.AddSceneListener(tube.OpenNamePanel);
-        parts.PromoLabel = LabelOf(promo);
-        parts.NameLabel = LabelOf(name);
+        parts.PromoLabel = Ui.CaptionOf(promo);
+        parts.NameLabel = Ui.CaptionOf(name);
     }
 
     private static void BuildVideos(GameObject body, TubeWidgets ui)
@@ -94,11 +94,8 @@ public static class ChannelPanel
         create.OnClick.AddSceneListener(tube.OpenCreateVidPanel);
         sponsor.OnClick.AddSceneListener(tube.OpenSponsorPanel);
         withdraw.OnClick.AddSceneListener(tube.OpenWithdrawPanel);
-        ui.CreateVideoLabel = LabelOf(create);
-        ui.SponsorshipLabel = LabelOf(sponsor);
-        ui.WithdrawLabel = LabelOf(withdraw);
+        ui.CreateVideoLabel = Ui.CaptionOf(create);
+        ui.SponsorshipLabel = Ui.CaptionOf(sponsor);
+        ui.WithdrawLabel = Ui.CaptionOf(withdraw);
     }
-
-    /// <summary>The label a button was built with.</summary>
-    internal static Text LabelOf(Button button) => RowList.TextOf(button.GameObject, "");
 }

@@ -53,7 +53,7 @@ public static class ChannelSidePanels
         // No character limit of its own: a name too long is refused with the channel's message.
         card.Input = Fields.Input(panel, "NameInput", new Vector2(0.5f, 1), new Vector2(0, -100), new Vector2(800, 120));
         card.Ok = BottomButton(panel, "OkBtn", Theme.Primary);
-        card.OkLabel = ChannelPanel.LabelOf(card.Ok);
+        card.OkLabel = Ui.CaptionOf(card.Ok);
     }
 
     private static void BuildWithdraw(GameObject panels, TubeWidgets ui)
@@ -67,7 +67,7 @@ public static class ChannelSidePanels
         card.Max = Ui.ButtonAt(panel, "btnMax", new Vector2(0.5f, 1), new Vector2(280, -110), new Vector2(240, 120),
             Theme.PrimaryDark, Theme.BodySize, "Max");
         card.Ok = BottomButton(panel, "btnOk", Theme.Good);
-        card.OkLabel = ChannelPanel.LabelOf(card.Ok);
+        card.OkLabel = Ui.CaptionOf(card.Ok);
     }
 
     private static void BuildSponsor(GameObject panels, TubeWidgets ui)
@@ -85,7 +85,7 @@ public static class ChannelSidePanels
         card.Money = RowParts.Line(content, "txtMoney", 40, 230, 40, 30, Theme.TitleSize, Theme.Good, TextAnchor.MiddleCenter,
             bold: true);
         card.Accept = BottomButton(panel, "btnOk", Theme.Good);
-        card.AcceptLabel = ChannelPanel.LabelOf(card.Accept);
+        card.AcceptLabel = Ui.CaptionOf(card.Accept);
     }
 
     /// <summary>The panel's one action, centred at its foot.</summary>

@@ -24,7 +24,7 @@ public static class VideoFormPanel
         BuildDetail(container, form, tube);
         form.CreateButton = Ui.ButtonAt(container, "CreateVideoBtn", new Vector2(0.5f, 0), new Vector2(0, 110),
             new Vector2(600, Theme.ButtonHeight), Theme.Primary, Theme.BodySize);
-        form.CreateLabel = ChannelPanel.LabelOf(form.CreateButton);
+        form.CreateLabel = Ui.CaptionOf(form.CreateButton);
         BuildCategories(panels, ui, tube);
     }
 
@@ -44,7 +44,7 @@ public static class VideoFormPanel
         form.Selection = RowParts.Line(subject, "txtSelection", ControlLeft, 0, 290, 0, Theme.BodySize, Theme.Ink, bold: true);
         form.SelectButton = Ui.ButtonAt(subject, "btnSelect", new Vector2(1, 0.5f), new Vector2(-140, 0),
             new Vector2(250, 100), Theme.Primary);
-        form.SelectLabel = ChannelPanel.LabelOf(form.SelectButton);
+        form.SelectLabel = Ui.CaptionOf(form.SelectButton);
 
         var editor = Block(detail, "vidEditor", 1, form);
         form.Editor = Fields.Compact(editor, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 165, 0),

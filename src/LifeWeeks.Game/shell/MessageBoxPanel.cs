@@ -23,7 +23,7 @@ public static class MessageBoxPanel
         box.Init(canvas, title, message, ok, yes, no, close);
         box.InitLabels(Ui.CaptionOf(yes), Ui.CaptionOf(no));
         canvas.SetActive(false);
-        var okLabel = ok.GameObject.GetChild(0).GetComponent<Text>()!;
+        var okLabel = Ui.CaptionOf(ok);
         okLabel.GameObject.Name = "txtOK";
         return [okLabel];
     }

@@ -3,7 +3,7 @@ using LifeWeeks.Engine;
 namespace LifeWeeks.Game;
 
 /// <summary>
-/// The two ways a panel fills a list from its hidden template row, and the reach into a row's parts. Every
+/// The two ways a panel fills a list from its hidden template row, and the reach into a row's typed parts. Every
 /// row is a clone of its template, so it is mirrored for a right-to-left language as its template is. These
 /// are the only places the game clones or destroys objects.
 /// </summary>
@@ -95,22 +95,6 @@ public static class RowList
     private static Action<GameObject, T, int> Typed<T, TParts>(Action<TParts, T, int> fill) where TParts : Component =>
         (row, item, index) => fill(PartsOf<TParts>(row), item, index);
 
-    /// <summary>The label at a path under the row ("" for the row itself), or its first label below.</summary>
-    public static Text TextOf(GameObject row, string path) => Part(row, path).GetComponentInChildren<Text>(includeInactive: true)
-        ?? throw Missing(row, path, "label");
-
-    /// <summary>The image at a path under the row.</summary>
-    public static Image ImageOf(GameObject row, string path) => Part(row, path).GetComponent<Image>()
-        ?? throw Missing(row, path, "image");
-
-    /// <summary>The button at a path under the row.</summary>
-    public static Button ButtonOf(GameObject row, string path) => Part(row, path).GetComponent<Button>()
-        ?? throw Missing(row, path, "button");
-
-    /// <summary>The object at a path under the row: a direct path first, else the first descendant of that name.</summary>
-    public static GameObject Part(GameObject row, string path) =>
-        path.Length == 0 ? row : row.Find(path) ?? row.FindDeep(path) ?? throw Missing(row, path, "object");
-
     private static GameObject Clone(GameObject list, GameObject template)
     {
         var row = GameObject.Instantiate(template, list);
@@ -123,7 +107,4 @@ public static class RowList
         fill(row, item, index);
         row.SetActive(true);
     }
-
-    private static InvalidOperationException Missing(GameObject row, string path, string what) =>
-        new($"Row '{row.Name}' has no {what} at '{path}'.");
 }
