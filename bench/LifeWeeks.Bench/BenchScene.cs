@@ -23,16 +23,16 @@ public static class BenchScene
 
     private static void AddRow(GameObject root, int index)
     {
-        const float width = 520;
-        const float height = 60;
+        const float Width = 520;
+        const float Height = 60;
         var column = index % 2;
         var line = index / 2;
-        var row = Place(root, $"Row{index}", new Vector2(20 + column * 540 + width / 2, 1920 - 20 - line * 63 - height / 2), new Vector2(width, height));
+        var row = Place(root, $"Row{index}", new Vector2(20 + column * 540 + Width / 2, 1920 - 20 - line * 63 - Height / 2), new Vector2(Width, Height));
         var card = row.AddComponent<Image>();
         card.Color = new Color(1, 1, 1);
         card.CornerRadius = 12;
 
-        var icon = Place(row, "Icon", new Vector2(-width / 2 + 32, 0), new Vector2(48, 48)).AddComponent<Image>();
+        var icon = Place(row, "Icon", new Vector2(-Width / 2 + 32, 0), new Vector2(48, 48)).AddComponent<Image>();
         icon.Sprite = "Engine/TestPattern";
 
         var title = Place(row, "txtTitle", new Vector2(-40, 10), new Vector2(300, 34)).AddComponent<Text>();

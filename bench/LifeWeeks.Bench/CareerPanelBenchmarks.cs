@@ -57,19 +57,19 @@ public class CareerPanelBenchmarks
 
     private void Open()
     {
-        const string grid = "Canvas/FeatureGrid/";
+        const string Grid = "Canvas/FeatureGrid/";
         switch (Panel)
         {
             case "EduList":
-                _host.Tap(grid + "btnEdu");
+                _host.Tap(Grid + "btnEdu");
                 _host.Tap("Canvas/Panels/EducationPanel/BG/Body/btnFormal");
                 break;
             case "JobList":
-                _host.Tap(grid + "btnJobs");
+                _host.Tap(Grid + "btnJobs");
                 _host.Tap("Canvas/Panels/JobPanel/BG/Body/btnFreelance");
                 break;
             default:
-                _host.Tap(grid + "btnSkills");
+                _host.Tap(Grid + "btnSkills");
                 break;
         }
     }

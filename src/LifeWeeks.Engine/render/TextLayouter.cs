@@ -89,9 +89,9 @@ public sealed class TextLayouter
     /// <summary>Whole words on every line, and inside the rectangle where the label may shrink to be.</summary>
     private static bool Fits(TextBlock block, TextLayoutKey key)
     {
-        const float slack = 0.5f;
+        const float Slack = 0.5f;
         var inside = key.MinFontSize <= 0
-            || (block.MeasuredHeight <= key.Height + slack && (key.Wrap || block.MeasuredWidth <= key.Width + slack));
+            || (block.MeasuredHeight <= key.Height + Slack && (key.Wrap || block.MeasuredWidth <= key.Width + Slack));
         return inside && !CutsAWord(block, key);
     }
 

@@ -28,17 +28,17 @@ public static class RecordJson
         MaxDepth = 64,
     };
 
-    [ThreadStatic] private static ArrayBufferWriter<byte>? t_buffer;
-    [ThreadStatic] private static Utf8JsonWriter? t_writer;
+    [ThreadStatic] private static ArrayBufferWriter<byte>? _buffer;
+    [ThreadStatic] private static Utf8JsonWriter? _writer;
 
     /// <summary>Writes a record. Never fails on the record's values (NaN and infinities become named literals).</summary>
     public static string ToJson(object record)
     {
         ArgumentNullException.ThrowIfNull(record);
         var type = RecordType.For(record.GetType());
-        var buffer = t_buffer ??= new ArrayBufferWriter<byte>(64 * 1024);
+        var buffer = _buffer ??= new ArrayBufferWriter<byte>(64 * 1024);
         buffer.ResetWrittenCount();
-        var writer = t_writer ??= new Utf8JsonWriter(buffer, WriterOptions);
+        var writer = _writer ??= new Utf8JsonWriter(buffer, WriterOptions);
         writer.Reset(buffer);
         type.WriteObject(writer, record);
         writer.Flush();

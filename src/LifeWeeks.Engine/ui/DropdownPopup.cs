@@ -58,16 +58,16 @@ internal static class DropdownPopup
     private static (float Top, int Rows) Placement(float captionTop, float captionBottom, float limitTop, float limitBottom,
         float rowHeight, int rows)
     {
-        const float slack = 0.5f;
+        const float Slack = 0.5f;
         var below = captionBottom - limitBottom;
         var above = limitTop - captionTop;
         var full = rowHeight * rows;
-        if (full <= below + slack)
+        if (full <= below + Slack)
             return (captionBottom, rows);
-        if (full <= above + slack)
+        if (full <= above + Slack)
             return (captionTop + full, rows);
         var downward = below >= above;
-        var fitting = Math.Clamp((int)((Math.Max(below, above) + slack) / rowHeight), 1, rows);
+        var fitting = Math.Clamp((int)((Math.Max(below, above) + Slack) / rowHeight), 1, rows);
         var height = rowHeight * fitting;
         var top = downward ? captionBottom : captionTop + height;
         // Even one row has no room beside the caption: it stays inside the limits, over the caption.

@@ -104,6 +104,7 @@ public sealed class BusinessModal
     };
 
     /// <summary>How many times a level-1 business the level is.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE1006", Justification = "Named as the game's design names it.")]
     public int investBonusCalculate() => investID switch
     {
         1 => 1,

@@ -49,12 +49,12 @@ public static class CareerPanels
     /// <summary>The search cards side by side across the body, each an icon over a label named after its key.</summary>
     private static List<Text> SearchRow(GameObject body, string icon, IReadOnlyList<CareerSearch> searches)
     {
-        const float width = 1080 - 2 * PanelFrame.Side;
-        var size = new Vector2((width - SearchGap * (searches.Count + 1)) / searches.Count, SearchHeight);
+        const float Width = 1080 - 2 * PanelFrame.Side;
+        var size = new Vector2((Width - SearchGap * (searches.Count + 1)) / searches.Count, SearchHeight);
         var labels = new List<Text>();
         for (var i = 0; i < searches.Count; i++)
         {
-            var x = -width / 2 + SearchGap + size.X / 2 + i * (size.X + SearchGap);
+            var x = -Width / 2 + SearchGap + size.X / 2 + i * (size.X + SearchGap);
             labels.Add(SearchButton(body, searches[i], icon, new Vector2(x, -SearchGap - SearchHeight / 2), size));
         }
         return labels;

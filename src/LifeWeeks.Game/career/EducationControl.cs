@@ -56,6 +56,7 @@ public sealed class EducationControl : FeatureControl, IAdBoostSource
     public void CloseEduList() => _w.ListPanel.Hide();
 
     /// <summary>Shows offer <paramref name="id"/> of the list as it was last loaded.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE1006", Justification = "Named as the game's design names it.")]
     public void itemClicked(int id)
     {
         var kind = CourseKind.Of(courseType);

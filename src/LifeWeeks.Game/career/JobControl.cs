@@ -55,6 +55,7 @@ public sealed class JobControl : FeatureControl, IAdBoostSource
     public void JobListPanelClose() => _w.ListPanel.Hide();
 
     /// <summary>Shows offer <paramref name="id"/> of the list as it was last loaded.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE1006", Justification = "Named as the game's design names it.")]
     public void itemClicked(int id)
     {
         var offers = Jobs.Offers(db, isFreelance);

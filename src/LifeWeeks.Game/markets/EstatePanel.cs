@@ -66,10 +66,10 @@ public static class EstatePanel
         var row = RowParts.Row(list, "MyHouseTemplate", OwnedRowHeight);
         var parts = row.AddComponent<OwnedHouseRow>();
         parts.Icon = RowParts.IconDisc(row, RowParts.TopLeft, new Vector2(105, -105), 150, 110, IconTint);
-        const float textWidth = 1080 - 2 * (PanelFrame.Side + 40) - TextLeft - FigureWidth - 60;
-        parts.Title = RowParts.Left(row, "txtTitle", TextLeft, 25, textWidth, 60, Theme.BodySize, Theme.Ink, bold: true);
-        parts.Condition = RowParts.Left(row, "txtCondition", TextLeft, 100, textWidth, 50, Theme.SmallSize, Theme.InkMuted);
-        parts.Location = RowParts.Left(row, "txtLocation", TextLeft, 155, textWidth, 50, Theme.SmallSize, Theme.InkMuted);
+        const float TextWidth = 1080 - 2 * (PanelFrame.Side + 40) - TextLeft - FigureWidth - 60;
+        parts.Title = RowParts.Left(row, "txtTitle", TextLeft, 25, TextWidth, 60, Theme.BodySize, Theme.Ink, bold: true);
+        parts.Condition = RowParts.Left(row, "txtCondition", TextLeft, 100, TextWidth, 50, Theme.SmallSize, Theme.InkMuted);
+        parts.Location = RowParts.Left(row, "txtLocation", TextLeft, 155, TextWidth, 50, Theme.SmallSize, Theme.InkMuted);
         parts.BuyingPrice = RowParts.Right(row, "txtBuyingPrice", 30, 25, FigureWidth, 50, Theme.SmallSize, Theme.InkMuted);
         parts.MarketValue = RowParts.Right(row, "txtMarketValue", 30, 80, FigureWidth, 50, Theme.SmallSize, Theme.Ink);
         parts.RentPrice = RowParts.Right(row, "txtRentPrice", 30, 135, FigureWidth, 50, Theme.SmallSize, Theme.Good);

@@ -26,9 +26,9 @@ public sealed class GraphControl : Component
     public RectTransform dashTemplateY = null!;
     public List<GameObject> graphObjectList = [];
     public List<int> weeks = [];
-    private Lang lang = null!;
+    private Lang _lang = null!;
 
-    protected override void Awake() => lang = GetComponent<Lang>()!;
+    protected override void Awake() => _lang = GetComponent<Lang>()!;
 
     /// <summary>
     /// Takes the graph area and its four templates. The marks at each point's x are vertical dashes, hence
@@ -48,7 +48,7 @@ public sealed class GraphControl : Component
     {
         weeks = lastPrice.priceWeek;
         ShowGraph(lastPrice.LastPriceList, -1,
-            w => " " + lang.GeneralStrings["strWeek"] + " " + w.ToString(CultureInfo.InvariantCulture) + " ",
+            w => " " + _lang.GeneralStrings["strWeek"] + " " + w.ToString(CultureInfo.InvariantCulture) + " ",
             v => "$" + Math.Round(v).ToString(CultureInfo.InvariantCulture));
     }
 

@@ -16,11 +16,11 @@ public sealed class StockControl : FeatureControl
     private static readonly string[] TableKeys =
         ["strPiece", "strAvgPrice", "strLastPrice", "strPaidPrice", "strTotalPrice", "strPriceRate"];
 
-    private readonly Color colorRed = Theme.ColorRed;
-    private readonly Color colorGreen = Theme.ColorGreen;
+    private readonly Color _colorRed = Theme.ColorRed;
+    private readonly Color _colorGreen = Theme.ColorGreen;
 
-    private readonly List<GameObject> listObjects = [];
-    private readonly List<GameObject> tableObjects = [];
+    private readonly List<GameObject> _listObjects = [];
+    private readonly List<GameObject> _tableObjects = [];
     private TradeWidgets _ui = null!;
     // The asset the detail shows; the record is looked up again by this id whenever the detail acts.
     private int _selectedID;
@@ -56,9 +56,9 @@ public sealed class StockControl : FeatureControl
     {
         var filter = _ui.SelectTypeDropD.Value;
         var last = _ui.SelectTypeDropD.Options.Count - 1;
-        RowList.Reuse<StockModal, StockRow>(_ui.StockListGrid, _ui.StockTemplate, listObjects, db.AllStockList, FillStockRow);
+        RowList.Reuse<StockModal, StockRow>(_ui.StockListGrid, _ui.StockTemplate, _listObjects, db.AllStockList, FillStockRow);
         for (var i = 0; i < db.AllStockList.Count; i++)
-            listObjects[i].SetActive(Passes(db.AllStockList[i], filter, last));
+            _listObjects[i].SetActive(Passes(db.AllStockList[i], filter, last));
     }
 
     /// <summary>Opens the detail of one asset: its figures, the trade controls, the holdings and the price graph.</summary>
@@ -87,7 +87,7 @@ public sealed class StockControl : FeatureControl
         var prices = stock.stockLastPrices.LastPriceList;
         var reference = prices.Count >= 2 ? prices[^2] : prices.Count == 1 ? prices[0] : stock.currentPrice;
         var rate = (stock.currentPrice - reference) / reference * 100;
-        var color = rate > 0 ? colorGreen : rate < 0 ? colorRed : Color.Black;
+        var color = rate > 0 ? _colorGreen : rate < 0 ? _colorRed : Color.Black;
         return (rate, color);
     }
 
@@ -106,7 +106,7 @@ public sealed class StockControl : FeatureControl
             var total = stock.currentPrice * a;
             values = [a, h.stockAvaragePrice, h.stockBuyingPrice, paid, total, (total - paid) / paid * 100];
         }
-        RowList.Reuse<int, HoldingRow>(_ui.TableGrid, _ui.TableTemplate, tableObjects, Enumerable.Range(0, TableKeys.Length).ToList(),
+        RowList.Reuse<int, HoldingRow>(_ui.TableGrid, _ui.TableTemplate, _tableObjects, Enumerable.Range(0, TableKeys.Length).ToList(),
             (row, i, _) =>
             {
                 row.Title.Content = Lang.TradeStrings[TableKeys[i]];

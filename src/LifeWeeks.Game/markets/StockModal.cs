@@ -25,7 +25,7 @@ public sealed class StockModal
     private const int HistoryLength = 10;
 
     // A working flag of the weekly price update; private, so it is not stored and reads back false.
-    private bool isEffected;
+    private bool _isEffected;
 
     public StockModal()
     {
@@ -53,8 +53,8 @@ public sealed class StockModal
     /// <summary>Set when a news effect moved the price this week.</summary>
     internal bool IsEffected
     {
-        get => isEffected;
-        set => isEffected = value;
+        get => _isEffected;
+        set => _isEffected = value;
     }
 
     /// <summary>
@@ -71,7 +71,7 @@ public sealed class StockModal
         else
             currentPrice -= move;
         newsEffect.effectDuration -= 1;
-        isEffected = true;
+        _isEffected = true;
     }
 
     /// <summary>
@@ -80,7 +80,7 @@ public sealed class StockModal
     /// </summary>
     public void ChangePrice(int week)
     {
-        if (!isEffected)
+        if (!_isEffected)
         {
             priceChangeAmount = currentPrice * StepRate(stockType);
             var a = priceChangeAmount;

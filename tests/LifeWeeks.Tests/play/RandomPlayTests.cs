@@ -26,7 +26,7 @@ public class RandomPlayTests(ITestOutputHelper output)
     [InlineData(6, "IN", true)]
     public void TappingEveryShownButtonForYearsNeverBreaksTheGame(int seed, string langId, bool rich)
     {
-        const int steps = 1500;
+        const int Steps = 1500;
         // A rich player reaches the houses, businesses and loans a poor one is refused.
         using var host = Start(db => db.playerStats.money = rich ? 5_000_000 : db.playerStats.money, langId);
         host.Fakes.Random.Fallback = new SeededRandom(seed);
@@ -35,7 +35,7 @@ public class RandomPlayTests(ITestOutputHelper output)
         host.Fakes.Ads.MakeRewardedVideoAvailable();
         var random = new Random(seed);
         var weeks = 0;
-        for (var step = 0; step < steps; step++)
+        for (var step = 0; step < Steps; step++)
         {
             var what = Act(host, random);
             _tapped.Add(Regex.Replace(what, @"^Canvas/(Panels/)?", ""));

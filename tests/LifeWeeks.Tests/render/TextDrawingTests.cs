@@ -33,13 +33,13 @@ public sealed class TextDrawingTests
     public void TypedTextShowsTagsAsCharacters()
     {
         var fixture = WhiteFixture();
-        const string typed = "<b>Ann</b> & <color=#ff0000>co</color>";
-        var text = fixture.AddLabel("typed", typed, Center, new Vector2(1000, 120), 40);
+        const string TypedText = "<b>Ann</b> & <color=#ff0000>co</color>";
+        var text = fixture.AddLabel("typed", TypedText, Center, new Vector2(1000, 120), 40);
         text.RichText = false;
         using var bitmap = fixture.RenderAndSave("literal-text.png");
 
         var layout = Layout(fixture, text);
-        Assert.Equal(typed, Visible(layout.Block.FontRuns, _ => true));
+        Assert.Equal(TypedText, Visible(layout.Block.FontRuns, _ => true));
         Assert.All(layout.Block.FontRuns, r => Assert.Equal(400, r.Style.FontWeight));
         var rect = PixelChecks.PixelRect(40, Center.Y - 60, 1000, 120);
         Assert.Equal(0, CountRed(bitmap, rect));
@@ -49,15 +49,15 @@ public sealed class TextDrawingTests
     public void AnUnderlinedLabelUnderlinesTypedTextAndKeepsItsTagsAsCharacters()
     {
         var fixture = WhiteFixture();
-        const string typed = "<b>x</b>";
-        var plain = fixture.AddLabel("plain", typed, new Vector2(540, 1300), new Vector2(1000, 120), 40);
-        var lined = fixture.AddLabel("lined", typed, new Vector2(540, 700), new Vector2(1000, 120), 40);
+        const string TypedText = "<b>x</b>";
+        var plain = fixture.AddLabel("plain", TypedText, new Vector2(540, 1300), new Vector2(1000, 120), 40);
+        var lined = fixture.AddLabel("lined", TypedText, new Vector2(540, 700), new Vector2(1000, 120), 40);
         plain.RichText = lined.RichText = false;
         lined.Underline = true;
         using var bitmap = fixture.Render();
 
         var runs = Layout(fixture, lined).Block.FontRuns.Where(r => r.Length > 0).ToList();
-        Assert.Equal(typed, Visible(runs, _ => true));
+        Assert.Equal(TypedText, Visible(runs, _ => true));
         Assert.All(runs.Where(r => Text(r).Contains('x')), r => Assert.Equal((UnderlineStyle.Solid, 400), (r.Style.Underline, r.Style.FontWeight)));
         Assert.All(Layout(fixture, plain).Block.FontRuns, r => Assert.Equal(UnderlineStyle.None, r.Style.Underline));
         // The same glyphs, and a line under them that reaches further down.
@@ -137,10 +137,10 @@ public sealed class TextDrawingTests
     public void ShrinkToFitLowersTheSizeUntilTheTextFits()
     {
         var fixture = WhiteFixture();
-        const string content = "A long description that needs three or four lines at full size";
-        var shrunk = fixture.AddLabel("shrunk", content, Center, new Vector2(500, 100), 48);
+        const string LongText = "A long description that needs three or four lines at full size";
+        var shrunk = fixture.AddLabel("shrunk", LongText, Center, new Vector2(500, 100), 48);
         shrunk.MinFontSize = 10;
-        var fixedSize = fixture.AddLabel("fixed", content, Center, new Vector2(500, 100), 48);
+        var fixedSize = fixture.AddLabel("fixed", LongText, Center, new Vector2(500, 100), 48);
 
         var layout = Layout(fixture, shrunk);
         Assert.InRange(layout.FontSize, 10, 47);
@@ -152,7 +152,7 @@ public sealed class TextDrawingTests
         var fits = fixture.AddLabel("fits", "Short", Center, new Vector2(500, 100), 48);
         fits.MinFontSize = 10;
         Assert.Equal(48, Layout(fixture, fits).FontSize);
-        var floor = fixture.AddLabel("floor", content + content + content, Center, new Vector2(200, 40), 48);
+        var floor = fixture.AddLabel("floor", LongText + LongText + LongText, Center, new Vector2(200, 40), 48);
         floor.MinFontSize = 20;
         Assert.Equal(20, Layout(fixture, floor).FontSize);
     }

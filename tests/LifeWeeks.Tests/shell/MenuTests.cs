@@ -99,10 +99,10 @@ public class MenuTests
     [Fact]
     public void AnUnreadableSaveIsKeptAsideCannotBeContinuedAndANewGameReplacesIt()
     {
-        const string damaged = "{\"playerStats\":{\"age\":3";
-        using var host = Start(storedRecord: damaged);
+        const string Damaged = "{\"playerStats\":{\"age\":3";
+        using var host = Start(storedRecord: Damaged);
         Assert.Equal(6, host.Find(Rows).ChildCount);
-        Assert.Contains(host.Fakes.Backups.Kept, k => k.Text == damaged);
+        Assert.Contains(host.Fakes.Backups.Kept, k => k.Text == Damaged);
 
         TapRow(host, 1);
         Assert.Equal(MenuScene.Name, host.Scene.Name);

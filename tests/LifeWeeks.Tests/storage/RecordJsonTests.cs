@@ -181,10 +181,10 @@ public class RecordJsonTests
     [Fact]
     public void ExplicitNullsReadAsEmptyValues()
     {
-        const string json = "{\"BaseName\":null,\"Missing\":null,\"Numbers\":null,\"Text\":null,\"Nested\":null," +
+        const string Stored = "{\"BaseName\":null,\"Missing\":null,\"Numbers\":null,\"Text\":null,\"Nested\":null," +
                             "\"Children\":[null,{\"Id\":2,\"Leaf\":null}],\"Words\":[null,\"w\"],\"Fixed\":null}";
 
-        var back = RecordJson.FromJson<Sample>(json);
+        var back = RecordJson.FromJson<Sample>(Stored);
 
         Assert.Equal("", back.BaseName);
         Assert.Equal("", back.Missing);
