@@ -139,7 +139,7 @@ public static class BusinessPanel
     private static (PanelFrame Panel, EntryCard Entry) BuildInputPanel(GameObject detail)
     {
         var panel = PanelFrame.BuildHiding(detail, "InputPanel", "Icons/Money", height: 720);
-        CloseOnOutsideTap(panel);
+        panel.ClosesOnTapBeside();
         var entry = Entry(panel.Body, "ValueInput", ContentType.DecimalNumber, 15);
         entry.Max = Ui.ButtonAt(panel.Body, "btnMax", new Vector2(0.5f, 0), new Vector2(-220, 110),
             new Vector2(380, Theme.ButtonHeight), Theme.SurfaceMuted, Theme.HeaderSize, "Max", Theme.Primary);
@@ -177,13 +177,6 @@ public static class BusinessPanel
         entry.Field = Fields.Entry(Ui.Strip(body, name, 60, 150, 60, 60), Theme.SurfaceMuted, type, limit, Theme.HeaderSize,
             TextAnchor.MiddleCenter, 30);
         return entry;
-    }
-
-    /// <summary>The panel's overlay takes a tap beside its card as its close button.</summary>
-    internal static void CloseOnOutsideTap(PanelFrame panel)
-    {
-        var outside = panel.Overlay.AddComponent<Button>();
-        outside.OnClick.AddSceneListener(panel.Hide);
     }
 
     /// <summary>A button and the label it was built with.</summary>

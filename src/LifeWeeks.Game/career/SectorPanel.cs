@@ -23,7 +23,7 @@ public static class SectorPanel
         var parts = BuildDetail(detail.Body);
 
         var name = PanelFrame.BuildHiding(detail.Overlay, "BusinessNamePanel", "Icons/Business", height: 700);
-        BusinessPanel.CloseOnOutsideTap(name);
+        name.ClosesOnTapBeside();
         var entry = BusinessPanel.Entry(name.Body, "NameInput", ContentType.Standard, 24);
         (entry.Ok, entry.OkLabel) = BusinessPanel.Labelled(Ui.ButtonAt(name.Body, "OkBtn", new Vector2(0.5f, 0),
             new Vector2(0, 110), new Vector2(560, Theme.ButtonHeight), Theme.Primary, Theme.BodySize));

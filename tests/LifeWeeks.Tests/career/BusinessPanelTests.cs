@@ -296,6 +296,61 @@ public class BusinessPanelTests
         Assert.True(host.Find(InputPanel).ActiveSelf);
     }
 
+    // which entry, where the tap lands -> whether the entry closes
+    public static TheoryData<string, string, bool> EntryTaps => new()
+    {
+        { "amount", "below", true },
+        { "amount", "title", false },
+        { "amount", "field", false },
+        { "amount", "blank", false },
+        { "name", "below", true },
+        { "name", "title", false },
+        { "name", "field", false },
+        { "name", "blank", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(EntryTaps))]
+    public void AnEntryClosesOnATapBesideItsCardOnly(string entry, string where, bool closes)
+    {
+        using var host = Start(db =>
+        {
+            db.playerStats.money = 60_000;
+            if (entry == "amount")
+                Own(db, Business(1));
+        });
+        string panel, under;
+        EntryCard parts;
+        if (entry == "amount")
+        {
+            OpenDetail(host);
+            host.Tap(Card(host).Deposit);
+            (panel, under, parts) = (InputPanel, Detail, AmountEntry(host));
+        }
+        else
+        {
+            Open(host);
+            host.Tap(CreateButton);
+            host.Tap(SectorAt(host, 0).Button);
+            host.Tap(SectorCard(host).Create);
+            (panel, under, parts) = (NamePanel, SelectedSector, NameEntry(host));
+        }
+        var card = host.Find(panel + "/BG").RectTransform.WorldBounds();
+        var point = where switch
+        {
+            "below" => new System.Numerics.Vector2(card.Center.X, card.Y - 100),
+            "title" => host.Find(panel + "/BG/Header/HeaderTxt").RectTransform.WorldCenter,
+            "field" => parts.Field.GameObject.RectTransform.WorldCenter,
+            _ => new System.Numerics.Vector2(card.X + 30, card.Y + 30),
+        };
+        Assert.True(card.Contains(point) != closes);
+        host.TapAt(point);
+
+        Assert.Equal(!closes, host.Find(panel).ActiveSelf);
+        Assert.True(host.Find(under).ActiveSelf);
+        Assert.False(BoxShown);
+    }
+
     [Fact]
     public void AWithdrawalMovesCashToThePlayerAndLeavesTheCountdown()
     {
