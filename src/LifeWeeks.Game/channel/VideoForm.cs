@@ -2,7 +2,10 @@ using LifeWeeks.Engine;
 
 namespace LifeWeeks.Game;
 
-/// <summary>The parts of the video form: title, category, editor, equipment, their stars, the cost and the create button.</summary>
+/// <summary>
+/// The parts of the video form: title, category, editor with its info button, equipment, their stars, the cost and
+/// the create button.
+/// </summary>
 public sealed class VideoForm : Component
 {
     public InputField TitleInput = null!;
@@ -11,6 +14,7 @@ public sealed class VideoForm : Component
     public Text SelectLabel = null!;
     public Text Selection = null!;
     public Dropdown Editor = null!;
+    public Button Info = null!;
     public Dropdown Equipment = null!;
     public GameObject EditorStars = null!;
     public GameObject EquipmentStars = null!;

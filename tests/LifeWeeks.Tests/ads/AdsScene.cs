@@ -45,7 +45,7 @@ internal static class AdsScene
         host.Frame(2);
     }
 
-    public static string Label(HeadlessHost host, string button) => host.Find(button).GetChild(1).GetComponent<Text>()!.Content;
+    public static string Label(HeadlessHost host, string button) => Ui.CaptionOf(host.Get<Button>(button)).Content;
 
     public static int Count(IEnumerable<string> items, string item) => items.Count(i => i == item);
 

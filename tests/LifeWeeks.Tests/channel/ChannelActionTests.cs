@@ -10,10 +10,6 @@ namespace LifeWeeks.Tests.Channel;
 /// <summary>Promotions, the channel's name, withdrawing revenue and sponsors, driven as a player would.</summary>
 public class ChannelActionTests
 {
-    private const string NameOk = Name + "/BG/Body/Panel/OkBtn";
-    private const string WithdrawOk = Withdraw + "/BG/Body/Panel/btnOk";
-    private const string WithdrawMax = Withdraw + "/BG/Body/Panel/btnMax";
-    private const string SponsorOk = Sponsor + "/BG/Body/Panel/btnOk";
 
     // ---- promotions ----
 
@@ -26,7 +22,7 @@ public class ChannelActionTests
             db.Tube.SubsCount = 100;
         });
         var money = Stored(host).playerStats.money;
-        host.Tap(Profile + "/PromoBtn");
+        PartTaps.Tap(host, Card<ChannelProfile>(host).PromoButton);
         Assert.Equal("10 - 50", PromoAt(host, 0).Title.Content);
         Assert.Equal("10000", PromoAt(host, 6).Diamonds.Content);
         host.Fakes.Random.AddInt(10, 50, 49);
@@ -44,11 +40,11 @@ public class ChannelActionTests
     {
         using var host = Open(db => db.Diamonds = 9);
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
-        host.Tap(Profile + "/PromoBtn");
+        PartTaps.Tap(host, Card<ChannelProfile>(host).PromoButton);
         host.Tap(PromoList + "/PromoItemTemplate0");
 
         Assert.Equal((General(host, "strError") + "!", TubeText(host, "strNoDiamonds")), (BoxTitle, BoxMessage));
-        Assert.Equal(("Yes", "No"), (Label(host, Yes + "/txtTitle"), Label(host, No + "/txtTitle")));
+        Assert.Equal(("Yes", "No"), (Ui.CaptionOf(host.Get<Button>(Yes)).Content, Ui.CaptionOf(host.Get<Button>(No)).Content));
         host.Tap(Yes);
         Assert.True(Shown(host, Support));
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
@@ -68,14 +64,14 @@ public class ChannelActionTests
         if (flow == "video")
         {
             OpenForm(host);
-            Retype(host, TitleInput, "My trip to the sea");
-            host.Tap(CreateButton);
+            Retype(host, Card<VideoForm>(host).TitleInput, "My trip to the sea");
+            PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
             host.Tap(Yes);
             open = Form;
         }
         else
         {
-            host.Tap(Profile + "/PromoBtn");
+            PartTaps.Tap(host, Card<ChannelProfile>(host).PromoButton);
             host.Tap(PromoList + "/PromoItemTemplate0");
             open = Promo;
         }
@@ -97,7 +93,7 @@ public class ChannelActionTests
             var record = Stored(host);
             record.Diamonds = 50;
             Store(host, record);
-            host.Tap(CreateButton);
+            PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
             host.Tap(Yes);
             Assert.Equal("My trip to the sea", Stored(host).Tube.VideoList.Single().VideoTitle);
         }
@@ -119,10 +115,10 @@ public class ChannelActionTests
     public void ANameOfOneToTwentyNineCharactersIsStoredAsTyped(string name, bool stored)
     {
         using var host = Open(_ => { });
-        host.Tap(Profile + "/NameBtn");
+        PartTaps.Tap(host, Card<ChannelProfile>(host).NameButton);
         Assert.Equal("My Channel", Card<NameCard>(host).Input.Content);
-        Retype(host, NameInput, name);
-        host.Tap(NameOk);
+        Retype(host, Card<NameCard>(host).Input, name);
+        PartTaps.Tap(host, Card<NameCard>(host).Ok);
 
         Assert.Equal(stored ? name : "My Channel", Stored(host).Tube.ChannelName);
         Assert.Equal(!stored, Shown(host, Name));
@@ -148,7 +144,7 @@ public class ChannelActionTests
     public void TheNamePanelClosesOnATapBesideItsCardOnly(string where, bool closes)
     {
         using var host = Open(_ => { });
-        host.Tap(Profile + "/NameBtn");
+        PartTaps.Tap(host, Card<ChannelProfile>(host).NameButton);
         var card = host.Find(Name + "/BG").RectTransform.WorldBounds();
         var centre = card.Center;
         var point = where switch
@@ -157,7 +153,7 @@ public class ChannelActionTests
             "below" => new Vector2(centre.X, card.Y - 200),
             "left" => new Vector2(card.X - 40, centre.Y),
             "title" => host.Find(Name + "/BG/Header/HeaderTxt").RectTransform.WorldCenter,
-            "field" => host.Find(NameInput).RectTransform.WorldCenter,
+            "field" => Card<NameCard>(host).Input.GameObject.RectTransform.WorldCenter,
             _ => new Vector2(card.X + 30, card.Y + 30),
         };
         Assert.True(card.Contains(point) != closes);
@@ -188,7 +184,7 @@ public class ChannelActionTests
         });
         host.Tap(Bottom + "/WithdrawBtn");
         Assert.Equal("999", Card<WithdrawCard>(host).Value.Content);
-        host.Tap(WithdrawOk);
+        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
 
         var stored = Stored(host);
         Assert.Equal(0.99, stored.Tube.TotalRevenue, 6);
@@ -209,8 +205,8 @@ public class ChannelActionTests
         using var host = Open(db => db.Tube.TotalRevenue = 5000);
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
         host.Tap(Bottom + "/WithdrawBtn");
-        Retype(host, ValueInput, typed);
-        host.Tap(WithdrawOk);
+        Retype(host, Card<WithdrawCard>(host).Value, typed);
+        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
 
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
         Assert.True(Shown(host, Withdraw));
@@ -250,7 +246,7 @@ public class ChannelActionTests
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
         host.Tap(Bottom + "/WithdrawBtn");
         Card<WithdrawCard>(host).Value.Content = held;
-        host.Tap(WithdrawOk);
+        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
 
         if (paid is { } money)
         {
@@ -273,16 +269,16 @@ public class ChannelActionTests
     {
         using var host = Open(db => db.Tube.TotalRevenue = 50);
         host.Tap(Bottom + "/WithdrawBtn");
-        Retype(host, ValueInput, "51");
-        host.Tap(WithdrawOk);
+        Retype(host, Card<WithdrawCard>(host).Value, "51");
+        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
         Assert.Equal((General(host, "strError") + "!", TubeText(host, "strMoneyError")), (BoxTitle, BoxMessage));
         Assert.True(Shown(host, Withdraw));
         Assert.Equal(50, Stored(host).Tube.TotalRevenue);
         host.Tap(Ok);
 
-        Retype(host, ValueInput, zero);
+        Retype(host, Card<WithdrawCard>(host).Value, zero);
         Assert.Equal(zero, Card<WithdrawCard>(host).Value.Content);
-        host.Tap(WithdrawOk);
+        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
         Assert.Equal((General(host, "strCongrats") + "!", TubeText(host, "strMoneyWithdraw") + ": $0"), (BoxTitle, BoxMessage));
         Assert.False(Shown(host, Withdraw));
         Assert.Equal(50, Stored(host).Tube.TotalRevenue);
@@ -297,10 +293,10 @@ public class ChannelActionTests
         var record = Stored(host);
         record.Tube.TotalRevenue = 1234.5;
         Store(host, record);
-        Retype(host, ValueInput, "7");
-        host.Tap(WithdrawMax);
+        Retype(host, Card<WithdrawCard>(host).Value, "7");
+        PartTaps.Tap(host, Card<WithdrawCard>(host).Max);
         Assert.Equal("1234", Card<WithdrawCard>(host).Value.Content);
-        host.Tap(WithdrawOk);
+        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
 
         Assert.Equal(0.5, Stored(host).Tube.TotalRevenue);
     }
@@ -313,7 +309,7 @@ public class ChannelActionTests
         var record = Stored(host);
         record.Tube.TotalRevenue = 100;
         Store(host, record);
-        host.Tap(WithdrawOk);
+        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
 
         Assert.Equal(TubeText(host, "strMoneyError"), BoxMessage);
         Assert.Equal(100, Stored(host).Tube.TotalRevenue);
@@ -343,7 +339,7 @@ public class ChannelActionTests
         host.Tap(Bottom + "/SponsorshipBtn");
         Assert.Equal(TubeText(host, "strSponsorOffer"), Label(host, Sponsor + "/BG/Header/HeaderTxt"));
         Assert.Equal("$1,800", Card<SponsorCard>(host).Money.Content);
-        host.Tap(SponsorOk);
+        PartTaps.Tap(host, Card<SponsorCard>(host).Accept);
 
         var stored = Stored(host);
         Assert.Equal(2800f, stored.playerStats.money);
@@ -373,7 +369,7 @@ public class ChannelActionTests
         var record = Stored(host);
         record.Tube.SponsorOffer.SponsorDuration = 0;
         Store(host, record);
-        host.Tap(SponsorOk);
+        PartTaps.Tap(host, Card<SponsorCard>(host).Accept);
 
         var stored = Stored(host);
         Assert.Equal(money, stored.playerStats.money);
@@ -394,7 +390,7 @@ public class ChannelActionTests
             db.Tube.SponsorOffer = new SponsorModal { SponsorName = "EasyGo", SponsorDuration = 12, SponsorPrice = price };
         });
         host.Tap(Bottom + "/SponsorshipBtn");
-        host.Tap(SponsorOk);
+        PartTaps.Tap(host, Card<SponsorCard>(host).Accept);
 
         var stored = Stored(host);
         Assert.Equal(money, stored.playerStats.money);
@@ -429,7 +425,7 @@ public class ChannelActionTests
         using var host = Open(db => db.Tube.TotalRevenue = 500);
         host.Tap(Bottom + "/WithdrawBtn");
         host.Fakes.Preferences.SetString(RecordStore.Key, "{ torn");
-        host.Tap(WithdrawOk);
+        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
 
         var unreadable = (General(host, "strError") + "!", Lang(host).MenuStrings["strSaveDamaged"]);
         Assert.Equal(unreadable, (BoxTitle, BoxMessage));

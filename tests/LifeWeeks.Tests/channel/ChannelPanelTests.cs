@@ -9,8 +9,6 @@ namespace LifeWeeks.Tests.Channel;
 /// <summary>The channel panel, its video list and the video form, driven as a player would.</summary>
 public class ChannelPanelTests
 {
-    private const string EditorDropdown = Detail + "/vidEditor/Dropdown";
-    private const string EquipmentDropdown = Detail + "/vidEquipment/Dropdown";
 
     // ---- the panel and its list ----
 
@@ -72,7 +70,7 @@ public class ChannelPanelTests
             db.playerStats.totalMoneyExp = 0;
         });
         OpenForm(host);
-        host.Tap(CreateButton);
+        PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
 
         var stored = Stored(host);
         Assert.Equal(made ? 1 : 0, stored.Tube.VideoList.Count);
@@ -102,7 +100,7 @@ public class ChannelPanelTests
         var record = Stored(host);
         record.playerStats.money = 100;
         Store(host, record);
-        host.Tap(CreateButton);
+        PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
 
         Assert.Equal(TubeText(host, "strNoMoney"), BoxMessage);
         Assert.Empty(Stored(host).Tube.VideoList);
@@ -120,11 +118,11 @@ public class ChannelPanelTests
             db.Tube.VideoList = [Video(7, category: 3)];
         });
         OpenForm(host);
-        host.ChooseOption(EditorDropdown, 1);
-        host.Tap(CreateButton);
+        host.ChooseOption(Card<VideoForm>(host).Editor.GameObject.Path, 1);
+        PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
         Assert.Equal(General(host, "strError") + "!", BoxTitle);
         Assert.Equal(TubeText(host, "strMaxVideo"), BoxMessage);
-        Assert.Equal(("Yes", "No"), (Label(host, Yes + "/txtTitle"), Label(host, No + "/txtTitle")));
+        Assert.Equal(("Yes", "No"), (Ui.CaptionOf(host.Get<Button>(Yes)).Content, Ui.CaptionOf(host.Get<Button>(No)).Content));
         host.Tap(Yes);
 
         var stored = Stored(host);
@@ -144,11 +142,11 @@ public class ChannelPanelTests
         });
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
         OpenForm(host);
-        host.Tap(CreateButton);
+        PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
         host.Tap(No);
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
 
-        host.Tap(CreateButton);
+        PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
         host.Tap(Yes);
         Assert.Equal(TubeText(host, "strNoDiamonds"), BoxMessage);
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
@@ -171,12 +169,12 @@ public class ChannelPanelTests
             db.Tube.VideoList = [Video(2, category: 5)];
         });
         OpenForm(host);
-        host.ChooseOption(EditorDropdown, editor);
-        host.ChooseOption(EquipmentDropdown, equipment);
+        host.ChooseOption(Card<VideoForm>(host).Editor.GameObject.Path, editor);
+        host.ChooseOption(Card<VideoForm>(host).Equipment.GameObject.Path, equipment);
         Assert.Equal(stars, StarsShown(Card<VideoForm>(host).QualityStars));
         Assert.Equal(NumberFormat.Money(500 + extra), Card<VideoForm>(host).Cost.Content);
-        Retype(host, TitleInput, "  ");
-        host.Tap(CreateButton);
+        Retype(host, Card<VideoForm>(host).TitleInput, "  ");
+        PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
 
         var video = Stored(host).Tube.VideoList[1];
         Assert.Equal((3, 5, stars, "  "), (video.VideoID, video.VideoCategory, video.VideoQuality, video.VideoTitle));
@@ -192,9 +190,9 @@ public class ChannelPanelTests
             db.Tube.VideoList = [Video(9, category: 6), Video(3, category: 2)];
         });
         OpenForm(host);
-        host.ChooseOption(EditorDropdown, 2);
-        host.ChooseOption(EquipmentDropdown, 1);
-        Retype(host, TitleInput, "Draft");
+        host.ChooseOption(Card<VideoForm>(host).Editor.GameObject.Path, 2);
+        host.ChooseOption(Card<VideoForm>(host).Equipment.GameObject.Path, 1);
+        Retype(host, Card<VideoForm>(host).TitleInput, "Draft");
         host.Tap(Form + "/BG/Header/CloseBtn");
         OpenForm(host);
 
@@ -210,7 +208,7 @@ public class ChannelPanelTests
     {
         using var host = Open(db => db.playerStats.money = 10_000);
         OpenForm(host);
-        host.Tap(Detail + "/vidSubject/btnSelect");
+        PartTaps.Tap(host, Card<VideoForm>(host).SelectButton);
         var lang = Lang(host);
         Assert.Equal(lang.TubeStrings["strPopularity"] + ": " + lang.BusinessStrings["strLow"], CategoryAt(host, 3).Popularity.Content);
         Assert.Equal(lang.TubeStrings["strPopularity"] + ": " + lang.BusinessStrings["strVeryHigh"], CategoryAt(host, 0).Popularity.Content);
@@ -220,7 +218,7 @@ public class ChannelPanelTests
         Assert.False(Shown(host, Categories));
         Assert.Equal(TubeText(host, "strTravel"), Card<VideoForm>(host).Selection.Content);
         Assert.Equal("TubeICons/Cat3", Card<VideoForm>(host).VideoIcon.Sprite);
-        host.Tap(CreateButton);
+        PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
         Assert.Equal(3, Stored(host).Tube.VideoList[0].VideoCategory);
         Assert.Equal(9000, Stored(host).playerStats.money);
     }
@@ -230,7 +228,7 @@ public class ChannelPanelTests
     {
         using var host = Open(_ => { });
         OpenForm(host);
-        host.Tap(Detail + "/vidEditor/InfoBtn");
+        PartTaps.Tap(host, Card<VideoForm>(host).Info);
 
         var edu = Lang(host).EduStrings;
         var courses = Stored(host).AllSkillList;

@@ -15,17 +15,12 @@ internal static class ChannelScene
     public const string Videos = Panel + "/BG/Body/Content/VideoList";
     public const string Bottom = Panel + "/BG/Body/BottomBtns";
     public const string Form = "Canvas/Panels/CreateVidPanel";
-    public const string Detail = Form + "/BG/Body/Container/VideoDetail";
-    public const string TitleInput = Form + "/BG/Body/Container/Title/VideoTitleInput";
-    public const string CreateButton = Form + "/BG/Body/Container/CreateVideoBtn";
     public const string Categories = "Canvas/Panels/CategoryPanel";
     public const string CategoryList = Categories + "/BG/Body/Content/CategoryList";
     public const string Promo = "Canvas/Panels/PromoPanel";
     public const string PromoList = Promo + "/BG/Body/Content/PromoList";
     public const string Name = "Canvas/Panels/NamePanel";
-    public const string NameInput = Name + "/BG/Body/Panel/NameInput";
     public const string Withdraw = "Canvas/Panels/WithdrawPanel";
-    public const string ValueInput = Withdraw + "/BG/Body/Panel/ValueInput";
     public const string Sponsor = "Canvas/Panels/SponsorPanel";
     public const string Support = "Canvas/Panels/SupportPanel";
     public const string Yes = Box + "/yesBtn";
@@ -107,10 +102,10 @@ internal static class ChannelScene
     }
 
     /// <summary>Clears a field as a player would, key by key, and types the text.</summary>
-    public static void Retype(HeadlessHost host, string field, string text)
+    public static void Retype(HeadlessHost host, InputField field, string text)
     {
-        host.Tap(field);
-        for (var n = host.Get<InputField>(field).Content.Length; n > 0; n--)
+        PartTaps.Tap(host, field);
+        for (var n = field.Content.Length; n > 0; n--)
             host.Press(Key.Backspace);
         host.Type(text);
     }

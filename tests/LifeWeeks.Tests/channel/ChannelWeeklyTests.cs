@@ -221,9 +221,9 @@ public class ChannelWeeklyTests
         var money = Stored(host).playerStats.money;
         host.Tap(OpenButton);
         host.Tap(Bottom + "/WithdrawBtn");
-        host.Tap(Withdraw + "/BG/Body/Panel/btnMax");
+        PartTaps.Tap(host, Card<WithdrawCard>(host).Max);
         var max = Card<WithdrawCard>(host).Value.Content;
-        host.Tap(Withdraw + "/BG/Body/Panel/btnOk");
+        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
 
         var paid = Stored(host).playerStats.money - money;
         if (double.IsFinite(tube.TotalRevenue))
@@ -239,8 +239,8 @@ public class ChannelWeeklyTests
             Assert.Equal(0, paid);
             Assert.Equal(TubeText(host, "strMoneyError"), BoxMessage);
             host.Tap(Ok);
-            Retype(host, ValueInput, int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            host.Tap(Withdraw + "/BG/Body/Panel/btnOk");
+            Retype(host, Card<WithdrawCard>(host).Value, int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
             Assert.Equal(money, Stored(host).playerStats.money);
             Assert.Equal(TubeText(host, "strMoneyError"), BoxMessage);
         }
@@ -276,7 +276,7 @@ public class ChannelWeeklyTests
 
         host.Tap(OpenButton);
         host.Tap(Bottom + "/WithdrawBtn");
-        host.Tap(Withdraw + "/BG/Body/Panel/btnOk");
+        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
         host.Tap(Ok);
         host.Tap(Panel + "/BG/Header/CloseBtn");
         ChannelWeek(host);

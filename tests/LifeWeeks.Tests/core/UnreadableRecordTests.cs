@@ -1,4 +1,5 @@
 using EasyUI.Dialogs;
+using LifeWeeks.Engine;
 using LifeWeeks.Game;
 using Xunit;
 using static LifeWeeks.Tests.Core.GameSceneFixture;
@@ -30,18 +31,26 @@ public class UnreadableRecordTests
         Assert.Contains(Damaged, host.Fakes.Backups.Kept.Select(k => k.Text));
     }
 
+    // What the player was doing: the steps that bring its button on screen, and the button.
+    private static readonly Dictionary<string, (Action<HeadlessHost> Open, Func<HeadlessHost, Component> Button)> Actions = new()
+    {
+        ["life: choose a car"] = (host => LifeScene.OpenChooser(host, LifeScene.Car), host => LifeScene.Option(host, LifeScene.Car, 2).Control),
+        ["support: convert"] = (host => host.Tap("Canvas/FeatureGrid/btnSupport"),
+            host => host.Scene.FindObjectOfType<SupportCard>()!.Convert),
+    };
+
+    public static TheoryData<string> ActionNames() => new(Actions.Keys);
+
     [Theory]
-    [InlineData("Canvas/Panels/LifePanel/SelectOptionPanel/BG/Body/OptionDetailPanel/OptionSelectDetailList/Option2/btnControl",
-        "Canvas/FeatureGrid/btnLife", "Canvas/Panels/LifePanel/BG/Body/LifeOptions/LifeOptionList/Option1/btnControl")]
-    [InlineData("Canvas/Panels/SupportPanel/BG/Body/ConvertArea/ConvertBtn", "Canvas/FeatureGrid/btnSupport")]
-    public void AnActionOnARecordThatTurnedUnreadableChangesNothing(string action, params string[] taps)
+    [MemberData(nameof(ActionNames))]
+    public void AnActionOnARecordThatTurnedUnreadableChangesNothing(string action)
     {
         using var host = Start(db => db.playerStats.money = 60_000);
-        foreach (var tap in taps)
-            host.Tap(tap);
+        Actions[action].Open(host);
+        var button = Actions[action].Button(host);
         host.Fakes.Preferences.SetString(RecordStore.Key, Damaged);
 
-        host.Tap(action);
+        PartTaps.Tap(host, button);
 
         Assert.Equal(Lang(host).MenuStrings["strSaveDamaged"], MessageBox.Instance!.ShownMessage);
         Assert.Equal(Damaged, host.Fakes.Preferences.GetString(RecordStore.Key));

@@ -17,10 +17,7 @@ public class BankTests
     private const string DepositButton = Body + "/OfferBtns/btnDepositOffers";
     private const string Offers = Panel + "/SearchLoanOfferPanel";
     private const string OfferList = Offers + "/BG/Body/Offers/LoanOfferGridList";
-    private const string OfferDetail = Offers + "/SelectedLoanOfferPanel/BG/Body/Container";
     private const string Deposit = Panel + "/InterestPanel";
-    private const string DepositBody = Deposit + "/BG/Body/Container";
-    private const string Entry = DepositBody + "/InputPanel/ValueInput";
 
     private static string ActivityPath(int i) => Activities + "/CurrentActivityTemplate" + i;
 
@@ -137,7 +134,7 @@ public class BankTests
         Assert.Equal(string.Join("\n", "Interest Rate: 50", "Payment Start: 12 Week", "Number of Installments: 40", "Installment Amount: 82.50"),
             Card<LoanOfferCard>(host).Desc.Content);
         Assert.Equal("Amount to be paid: $3,300.00", Card<LoanOfferCard>(host).Cost.Content);
-        host.Tap(OfferDetail + "/btnControl");
+        PartTaps.Tap(host, Card<LoanOfferCard>(host).Control);
 
         var box = MessageBox.Instance!;
         Assert.Equal("Offer", box.ShownTitle);
@@ -181,7 +178,7 @@ public class BankTests
         Assert.Equal("Complete", Activity(host, 0).ControlLabel.Content);
         host.Tap(LoanOffersButton);
         host.Tap(OfferPath(0));
-        host.Tap(OfferDetail + "/btnControl");
+        PartTaps.Tap(host, Card<LoanOfferCard>(host).Control);
         host.Tap(Box + "/yesBtn");
         Assert.Equal("Error!", MessageBox.Instance!.ShownTitle);
         Assert.Equal(Lang(host).BankStrings["strLoanAvaliable"], MessageBox.Instance.ShownMessage);
@@ -190,7 +187,7 @@ public class BankTests
         host.Tap(Offers + "/BG/Header/CloseBtn");
 
         TurnDraws.LoanOffers(host.Fakes.Random, Wealth.Of(Stored(host)));
-        host.Tap(ActivityPath(0) + "/btnControl");
+        PartTaps.Tap(host, Activity(host, 0).Control);
         var done = Stored(host).Bank;
         host.Fakes.Random.VerifyAllDrawn();
         Assert.Equal(-1, done.currentLoan.creditDuration);
@@ -224,7 +221,7 @@ public class BankTests
         host.Tap(OpenButton);
         host.Tap(LoanOffersButton);
         host.Tap(OfferPath(0));
-        host.Tap(OfferDetail + "/btnControl");
+        PartTaps.Tap(host, Card<LoanOfferCard>(host).Control);
         host.Tap(Box + "/yesBtn");
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
     }
@@ -236,7 +233,7 @@ public class BankTests
         host.Tap(OpenButton);
         host.Tap(LoanOffersButton);
         host.Tap(OfferPath(0));
-        host.Tap(OfferDetail + "/btnControl");
+        PartTaps.Tap(host, Card<LoanOfferCard>(host).Control);
         var other = Stored(host);
         other.Bank.LoanOffers = [Loan(9000, 13_500, 300, 0, 45)];
         Store(host, other);
@@ -282,8 +279,8 @@ public class BankTests
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
         host.Tap(OpenButton);
         host.Tap(DepositButton);
-        host.TypeInto(Entry, typed);
-        host.Tap(DepositBody + "/btnOk");
+        PartTaps.TypeInto(host, Card<DepositCard>(host).Input, typed);
+        PartTaps.Tap(host, Card<DepositCard>(host).Ok);
 
         var stored = Stored(host);
         if (deposited is not { } amount)
@@ -322,9 +319,9 @@ public class BankTests
         using var host = Start(db => db.playerStats.money = money, langId);
         host.Tap(OpenButton);
         host.Tap(DepositButton);
-        host.Tap(DepositBody + "/InputPanel/btnMax");
+        PartTaps.Tap(host, Card<DepositCard>(host).Max);
         Assert.Equal(written, Card<DepositCard>(host).Input.Content);
-        host.Tap(DepositBody + "/btnOk");
+        PartTaps.Tap(host, Card<DepositCard>(host).Ok);
 
         var stored = Stored(host);
         if (money > 0)
@@ -345,9 +342,9 @@ public class BankTests
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
         host.Tap(OpenButton);
         host.Tap(DepositButton);
-        host.Tap(DepositBody + "/InputPanel/btnMax");
+        PartTaps.Tap(host, Card<DepositCard>(host).Max);
         Assert.StartsWith("300,000,000,", Card<DepositCard>(host).Input.Content);
-        host.Tap(DepositBody + "/btnOk");
+        PartTaps.Tap(host, Card<DepositCard>(host).Ok);
 
         Assert.Equal(Lang(host).BankStrings["strNoMoney"], MessageBox.Instance!.ShownMessage);
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
@@ -361,8 +358,8 @@ public class BankTests
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
         host.Tap(OpenButton);
         host.Tap(DepositButton);
-        host.TypeInto(Entry, "100");
-        host.Tap(DepositBody + "/btnOk");
+        PartTaps.TypeInto(host, Card<DepositCard>(host).Input, "100");
+        PartTaps.Tap(host, Card<DepositCard>(host).Ok);
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
     }
 
@@ -375,7 +372,7 @@ public class BankTests
         var card = Card<DepositCard>(host);
         Assert.Equal(["Deposited Money", "Earning: $0", "Interest Rate: %20", "Contract: 48 Week"],
             new[] { card.Title, card.Price, card.InterestRate, card.Duration }.Select(t => t.Content));
-        host.TypeInto(Entry, "1000");
+        PartTaps.TypeInto(host, Card<DepositCard>(host).Input, "1000");
         Assert.Equal("Earning: 1,200.00", Card<DepositCard>(host).Price.Content);
         host.Tap(Deposit + "/BG/Header/CloseBtn");
         host.Tap(DepositButton);
@@ -399,7 +396,7 @@ public class BankTests
         Assert.Equal(Lang(host).BankStrings["strInterestDetail"], Activity(host, 1).Title.Content);
         Assert.Equal("Complete", Activity(host, 1).ControlLabel.Content);
         host.Fakes.Random.AddInt(3, 7, 5);
-        host.Tap(ActivityPath(1) + "/btnControl");
+        PartTaps.Tap(host, Activity(host, 1).Control);
 
         var bank = Stored(host).Bank;
         host.Fakes.Random.VerifyAllDrawn();
@@ -438,7 +435,7 @@ public class BankTests
         });
         host.Tap(OpenButton);
         host.Fakes.Random.AddInt(3, 7, 3);
-        host.Tap(ActivityPath(0) + "/btnControl");
+        PartTaps.Tap(host, Activity(host, 0).Control);
         Assert.Equal(100f, Stored(host).Bank.CreditScore);
         Assert.Equal(50f, Stored(host).Bank.InterestOffer.creditInterestRate);
     }
@@ -454,16 +451,16 @@ public class BankTests
         host.Tap(OpenButton);
         Assert.Equal("Cancel", Activity(host, 0).ControlLabel.Content);
         host.Tap(DepositButton);
-        host.TypeInto(Entry, "50");
-        host.Tap(DepositBody + "/btnOk");
+        PartTaps.TypeInto(host, Card<DepositCard>(host).Input, "50");
+        PartTaps.Tap(host, Card<DepositCard>(host).Ok);
         Assert.Equal(Lang(host).BankStrings["strActivityAvaliable"], MessageBox.Instance!.ShownMessage);
         host.Tap(Box + "/okBtn");
         host.Tap(Deposit + "/BG/Header/CloseBtn");
 
-        host.Tap(ActivityPath(0) + "/btnControl");
+        PartTaps.Tap(host, Activity(host, 0).Control);
         Assert.Equal("Warning!", MessageBox.Instance.ShownTitle);
         Assert.Equal(Lang(host).BankStrings["strMoneyWithdrawQuestion"], MessageBox.Instance.ShownMessage);
-        Assert.Equal(["Approve", "Reject"], [TextAt(host, Box + "/yesBtn/txtTitle"), TextAt(host, Box + "/noBtn/txtTitle")]);
+        Assert.Equal(["Approve", "Reject"], [Ui.CaptionOf(host.Get<Button>(Box + "/yesBtn")).Content, Ui.CaptionOf(host.Get<Button>(Box + "/noBtn")).Content]);
         host.Fakes.Random.AddInt(3, 7, 6);
         host.Tap(Box + "/yesBtn");
 
@@ -484,7 +481,7 @@ public class BankTests
         host.Tap(OpenButton);
         Assert.Equal(["Loan Detail", "Interest Detail"], [Activity(host, 0).Title.Content, Activity(host, 1).Title.Content]);
         TurnDraws.LoanOffers(host.Fakes.Random, Wealth.Of(Stored(host)));
-        host.Tap(ActivityPath(0) + "/btnControl");
+        PartTaps.Tap(host, Activity(host, 0).Control);
 
         Assert.Equal("Interest Detail", Activity(host, 0).Title.Content);
         Assert.Equal("Cancel", Activity(host, 0).ControlLabel.Content);
@@ -612,22 +609,22 @@ public class BankTests
         switch (action)
         {
             case "complete":
-                host.Tap(ActivityPath(0) + "/btnControl");
+                PartTaps.Tap(host, Activity(host, 0).Control);
                 break;
             case "cancel":
-                host.Tap(ActivityPath(0) + "/btnControl");
+                PartTaps.Tap(host, Activity(host, 0).Control);
                 host.Tap(Box + "/yesBtn");
                 break;
             case "loan":
                 host.Tap(LoanOffersButton);
                 host.Tap(OfferPath(0));
-                host.Tap(OfferDetail + "/btnControl");
+                PartTaps.Tap(host, Card<LoanOfferCard>(host).Control);
                 host.Tap(Box + "/yesBtn");
                 break;
             case "deposit":
                 host.Tap(DepositButton);
-                host.TypeInto(Entry, "1000");
-                host.Tap(DepositBody + "/btnOk");
+                PartTaps.TypeInto(host, Card<DepositCard>(host).Input, "1000");
+                PartTaps.Tap(host, Card<DepositCard>(host).Ok);
                 break;
         }
     }

@@ -15,7 +15,6 @@ public class EstateTests
     private const string Search = Panel + "/SearchHousePanel";
     private const string Listings = Search + "/BG/Body/Listings/HouseGridList";
     private const string Detail = Search + "/SelectedHousePanel";
-    private const string Container = Detail + "/BG/Body/Container";
 
     private static HouseModal House(int id, int type, int condition, int location, float paid, float value, float rent) =>
         new(id, type, condition, location, paid, value, rent);
@@ -163,7 +162,7 @@ public class EstateTests
         Assert.Equal(["Detached House", "Condition: New", "Location: Good", "Avg. Rent Income: 1,150.00", "Cost: 120,000.00", "Buy"],
             new[] { card.Title, card.Condition, card.Location, card.AvgRent, card.Cost, card.BuyLabel }.Select(t => t.Content));
         host.Fakes.Random.AddFloat(0.98f, 1.02f, 1.02f);
-        host.Tap(Container + "/btnControl");
+        PartTaps.Tap(host, Card(host).Buy);
 
         var stored = Stored(host);
         host.Fakes.Random.VerifyAllDrawn();
@@ -191,7 +190,7 @@ public class EstateTests
         });
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
         OpenListing(host, 0);
-        host.Tap(Container + "/btnControl");
+        PartTaps.Tap(host, Card(host).Buy);
 
         Assert.Equal("Error!", MessageBox.Instance!.ShownTitle);
         Assert.Equal(Lang(host).EstateStrings["strNoMoney"], MessageBox.Instance.ShownMessage);
@@ -210,7 +209,7 @@ public class EstateTests
         });
         OpenListing(host, 0);
         host.Fakes.Random.AddFloat(0.98f, 1.02f, 1f);
-        host.Tap(Container + "/btnControl");
+        PartTaps.Tap(host, Card(host).Buy);
         Assert.Empty(Stored(host).HousesForSaleList);
         Assert.Equal([1], Stored(host).MyHouseList.Select(h => h.houseID));
         host.Tap(Panel + "/BG/Header/CloseBtn");
@@ -234,7 +233,7 @@ public class EstateTests
         other.HousesForSaleList = [House(0, 1, 1, 1, 70_000, 70_000, 700)];
         Store(host, other);
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
-        host.Tap(Container + "/btnControl");
+        PartTaps.Tap(host, Card(host).Buy);
 
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
         Assert.False(host.Find(Detail).ActiveSelf);
@@ -254,16 +253,16 @@ public class EstateTests
         host.Tap(OpenButton);
         Assert.Equal("Villa", OwnedParts(host, 0).Title.Content);
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
-        host.Tap(OwnedRow(0) + "/btnSell");
+        PartTaps.Tap(host, OwnedParts(host, 0).Sell);
 
         var box = MessageBox.Instance!;
         Assert.Equal("Offer", box.ShownTitle);
         Assert.Equal(Lang(host).EstateStrings["strOfferQuestion"] + "\n$650,000.50", box.ShownMessage);
-        Assert.Equal(["Yes", "No"], [TextAt(host, Box + "/yesBtn/txtTitle"), TextAt(host, Box + "/noBtn/txtTitle")]);
+        Assert.Equal(["Yes", "No"], [Ui.CaptionOf(host.Get<Button>(Box + "/yesBtn")).Content, Ui.CaptionOf(host.Get<Button>(Box + "/noBtn")).Content]);
         host.Tap(Box + "/noBtn");
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
 
-        host.Tap(OwnedRow(0) + "/btnSell");
+        PartTaps.Tap(host, OwnedParts(host, 0).Sell);
         host.Tap(Box + "/yesBtn");
         var stored = Stored(host);
         Assert.Equal(1000f + 650_000.5f, stored.playerStats.money);
@@ -277,7 +276,7 @@ public class EstateTests
     {
         using var host = Start(db => db.MyHouseList = [House(1, 1, 2, 2, 90_000, 95_000, 900)]);
         host.Tap(OpenButton);
-        host.Tap(OwnedRow(0) + "/btnSell");
+        PartTaps.Tap(host, OwnedParts(host, 0).Sell);
         var other = Stored(host);
         other.MyHouseList = [];
         other.playerStats.money = 12_345;
@@ -323,7 +322,7 @@ public class EstateTests
         });
         OpenListing(host, 0);
         host.Fakes.Random.AddFloat(0.98f, 1.02f, 1f);
-        host.Tap(Container + "/btnControl");
+        PartTaps.Tap(host, Card(host).Buy);
         host.Tap(Panel + "/BG/Header/CloseBtn");
         NextWeek(host);
 

@@ -33,7 +33,7 @@ public class MarketPictureTests
         OpenStock(host, 23);
         host.RenderPng(Screens.Screens.File("trade-detail-" + langId));
         // A negative amount costs a negative total: its sign reads where the status bar puts the money's.
-        Enter(host, "-3", Controls);
+        Enter(host, "-3", d => d.Total);
         Assert.StartsWith("$-", Total(host));
         host.RenderPng(Screens.Screens.File("trade-detail-negative-" + langId));
         host.Tap(Detail + "/BG/Header/CloseBtn");

@@ -16,18 +16,19 @@ internal static class MarketScene
     public const string List = Viewport + "/StockListGrid";
     public const string Detail = "Canvas/Panels/SelectedStockPanel";
     public const string Container = Detail + "/BG/Body/Container";
-    public const string Controls = Container + "/StockControl";
-    public const string Amount = Controls + "/StockAmount";
-    public const string BuyMax = Controls + "/btnBuyMax";
-    public const string SellMax = Controls + "/btnSellMax";
-    public const string Buy = Controls + "/btnBuy";
-    public const string Sell = Controls + "/btnSell";
     public const string Table = Container + "/Table/TableGrid";
     public const string GraphArea = Container + "/Graph/GraphContainer";
     public const string NewsCard = "Canvas/Panels/NewsPanel";
     public const string NewsList = NewsCard + "/BG/Body/NewsList/NewsListContent";
     public const string BoxOk = GameSceneFixture.Box + "/okBtn";
     public const string BoxNo = GameSceneFixture.Box + "/noBtn";
+
+    // The parts of the asset detail's card a player taps.
+    public static readonly Func<StockDetail, Component> Amount = d => d.Amount;
+    public static readonly Func<StockDetail, Component> BuyMax = d => d.BuyMax;
+    public static readonly Func<StockDetail, Component> SellMax = d => d.SellMax;
+    public static readonly Func<StockDetail, Component> Buy = d => d.Buy;
+    public static readonly Func<StockDetail, Component> Sell = d => d.Sell;
 
     /// <summary>Opens the trade panel and the detail of one asset.</summary>
     public static void OpenStock(HeadlessHost host, int stockID)
@@ -41,8 +42,11 @@ internal static class MarketScene
         host.Tap(List + "/Stock" + stockID);
     }
 
-    /// <summary>Clears the detail's amount field, types into it as a player does, and taps one of its buttons.</summary>
-    public static void Enter(HeadlessHost host, string amount, string button)
+    /// <summary>Taps a part of the asset detail's card.</summary>
+    public static Component? Tap(this HeadlessHost host, Func<StockDetail, Component> part) => PartTaps.Tap(host, part(Card(host)));
+
+    /// <summary>Clears the detail's amount field, types into it as a player does, and taps one of its parts.</summary>
+    public static void Enter(HeadlessHost host, string amount, Func<StockDetail, Component> part)
     {
         host.Tap(Amount);
         host.Press(Key.End);
@@ -50,7 +54,7 @@ internal static class MarketScene
             host.Press(Key.Backspace);
         host.Type(amount);
         host.Press(Key.Enter);
-        host.Tap(button);
+        host.Tap(part);
     }
 
     public static string Text(HeadlessHost host, string path) => host.Get<Text>(path).Content;

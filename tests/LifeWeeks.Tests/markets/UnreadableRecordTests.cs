@@ -11,41 +11,44 @@ public class UnreadableRecordTests
 {
     private const string Unreadable = "{\"playerStats\": [";
 
-    public static TheoryData<string, string[], string> Actions => new()
+    // what -> the steps before the record breaks, and what is tapped after it
+    private static readonly Dictionary<string, (Action<HeadlessHost> Before, Func<HeadlessHost, Component> Tap)> Actions = new()
     {
-        // what, the taps before the record breaks, the tap after it
-        { "estate: open", [], "Canvas/FeatureGrid/btnRealEstate" },
-        { "bank: open", [], "Canvas/FeatureGrid/btnBank" },
+        ["estate: open"] = (_ => { }, host => host.Get<Button>("Canvas/FeatureGrid/btnRealEstate")),
+        ["bank: open"] = (_ => { }, host => host.Get<Button>("Canvas/FeatureGrid/btnBank")),
+        ["estate: buy"] = (host =>
         {
-            "estate: buy",
-            ["Canvas/FeatureGrid/btnRealEstate", "Canvas/Panels/RealEstatePanel/BG/Body/SearchHouse",
-                "Canvas/Panels/RealEstatePanel/SearchHousePanel/BG/Body/Listings/HouseGridList/HouseTemplate0"],
-            "Canvas/Panels/RealEstatePanel/SearchHousePanel/SelectedHousePanel/BG/Body/Container/btnControl"
-        },
+            host.Tap("Canvas/FeatureGrid/btnRealEstate");
+            host.Tap("Canvas/Panels/RealEstatePanel/BG/Body/SearchHouse");
+            host.Tap("Canvas/Panels/RealEstatePanel/SearchHousePanel/BG/Body/Listings/HouseGridList/HouseTemplate0");
+        }, host => host.Scene.FindObjectOfType<HouseDetail>()!.Buy),
+        ["bank: deposit"] = (host =>
         {
-            "bank: deposit",
-            ["Canvas/FeatureGrid/btnBank", "Canvas/Panels/BankPanel/BG/Body/OfferBtns/btnDepositOffers",
-                "Canvas/Panels/BankPanel/InterestPanel/BG/Body/Container/InputPanel/btnMax"],
-            "Canvas/Panels/BankPanel/InterestPanel/BG/Body/Container/btnOk"
-        },
+            host.Tap("Canvas/FeatureGrid/btnBank");
+            host.Tap("Canvas/Panels/BankPanel/BG/Body/OfferBtns/btnDepositOffers");
+            PartTaps.Tap(host, host.Scene.FindObjectOfType<DepositCard>()!.Max);
+        }, host => host.Scene.FindObjectOfType<DepositCard>()!.Ok),
     };
 
+    public static TheoryData<string> ActionNames() => new(Actions.Keys);
+
     [Theory]
-    [MemberData(nameof(Actions))]
-    public void TheErrorBoxIsShownAndTheStoredTextIsLeftAlone(string what, string[] before, string tap)
+    [MemberData(nameof(ActionNames))]
+    public void TheErrorBoxIsShownAndTheStoredTextIsLeftAlone(string what)
     {
         using var host = Start(db => db.playerStats.money = 1_000_000);
-        foreach (var path in before)
-            host.Tap(path);
+        var (before, tap) = Actions[what];
+        before(host);
+        var button = tap(host);
         host.Fakes.Preferences.SetString(RecordStore.Key, Unreadable);
-        host.Tap(tap);
+        PartTaps.Tap(host, button);
 
         Assert.True(MessageBox.Instance!.IsShown, what);
         Assert.Equal(Lang(host).GeneralStrings["strError"] + "!", MessageBox.Instance.ShownTitle);
         Assert.Equal(Lang(host).MenuStrings["strSaveDamaged"], MessageBox.Instance.ShownMessage);
         Assert.Equal(Unreadable, host.Fakes.Preferences.GetString(RecordStore.Key));
         // A panel is not opened on a record that cannot be read.
-        if (before.Length == 0)
+        if (what.EndsWith(": open", StringComparison.Ordinal))
             Assert.DoesNotContain(host.Find("Canvas/Panels").Children, panel => panel.ActiveSelf);
     }
 }

@@ -1,3 +1,4 @@
+using LifeWeeks.Engine;
 using LifeWeeks.Game;
 using LifeWeeks.Tests.Career;
 using LifeWeeks.Tests.Core;
@@ -17,18 +18,26 @@ public class RightToLeftAmountsTests
     private const string Estate = "Canvas/Panels/RealEstatePanel";
 
     // The taps that open each screen from the game screen.
-    private static readonly Dictionary<string, string[]> Taps = new()
+    private static readonly Dictionary<string, Action<HeadlessHost>> Taps = new()
     {
-        ["channel"] = [Channel],
-        ["withdraw-box"] = [Channel, "Canvas/Panels/TubePanel/BG/Body/BottomBtns/WithdrawBtn", "Canvas/Panels/WithdrawPanel/BG/Body/Panel/btnOk"],
-        ["bank"] = ["Canvas/FeatureGrid/btnBank"],
-        ["bank-offer"] = ["Canvas/FeatureGrid/btnBank", Bank + "/BG/Body/OfferBtns/btnLoanOffers",
-            Bank + "/SearchLoanOfferPanel/BG/Body/Offers/LoanOfferGridList/LoanOfferTemplate0"],
-        ["business-list"] = [BusinessScene.BusinessButton],
-        ["business-detail"] = [BusinessScene.BusinessButton, BusinessScene.Row(0)],
-        ["estate-sale-box"] = ["Canvas/FeatureGrid/btnRealEstate", Estate + "/BG/Body/MyHouses/MyHouseGridList/MyHouseTemplate0/btnSell"],
-        ["business-sector"] = [BusinessScene.BusinessButton, BusinessScene.CreateButton, BusinessScene.Sectors + "/SectorTemplate2"],
-        ["life"] = ["Canvas/FeatureGrid/btnLife"],
+        ["channel"] = Through(Channel),
+        ["withdraw-box"] = host =>
+        {
+            Through(Channel, "Canvas/Panels/TubePanel/BG/Body/BottomBtns/WithdrawBtn")(host);
+            PartTaps.Tap(host, host.Scene.FindObjectOfType<WithdrawCard>()!.Ok);
+        },
+        ["bank"] = Through("Canvas/FeatureGrid/btnBank"),
+        ["bank-offer"] = Through("Canvas/FeatureGrid/btnBank", Bank + "/BG/Body/OfferBtns/btnLoanOffers",
+            Bank + "/SearchLoanOfferPanel/BG/Body/Offers/LoanOfferGridList/LoanOfferTemplate0"),
+        ["business-list"] = Through(BusinessScene.BusinessButton),
+        ["business-detail"] = Through(BusinessScene.BusinessButton, BusinessScene.Row(0)),
+        ["estate-sale-box"] = host =>
+        {
+            Through("Canvas/FeatureGrid/btnRealEstate")(host);
+            PartTaps.Tap(host, RowList.PartsOf<OwnedHouseRow>(host.Find(Estate + "/BG/Body/MyHouses/MyHouseGridList/MyHouseTemplate0")).Sell);
+        },
+        ["business-sector"] = Through(BusinessScene.BusinessButton, BusinessScene.CreateButton, BusinessScene.Sectors + "/SectorTemplate2"),
+        ["life"] = Through("Canvas/FeatureGrid/btnLife"),
     };
 
     // Screens drawn to be looked at: the channel's revenue line, a bank row, a box's message.
@@ -56,8 +65,7 @@ public class RightToLeftAmountsTests
     public void EveryAmountReadsWithItsDollarSignOnTheLeft(string screen)
     {
         using var host = GameSceneFixture.Start(Player, "AR");
-        foreach (var tap in Taps[screen])
-            host.Tap(tap);
+        Taps[screen](host);
         host.Frame();
         if (Pictures.Contains(screen))
             host.RenderPng(Screens.File("amounts-" + screen + "-AR"));
@@ -67,6 +75,12 @@ public class RightToLeftAmountsTests
         var misread = lines.Where(l => !DollarsLeftOfDigits(l.Layout.Block)).Select(l => l.Text.Content);
         Assert.Empty(misread);
     }
+
+    private static Action<HeadlessHost> Through(params string[] paths) => host =>
+    {
+        foreach (var path in paths)
+            host.Tap(path);
+    };
 
     private static bool IsArabic(char c) => c is >= '\u0600' and <= '\u06FF';
 

@@ -19,14 +19,15 @@ public class DropdownListTests
     private const string List = "Dropdown List/List";
 
     // The taps that bring each dropdown on screen, and the dropdown.
-    private static readonly Dictionary<string, (string[] Taps, string Dropdown)> Dropdowns = new()
+    private static readonly Dictionary<string, (string[] Taps, Func<HeadlessHost, Dropdown> Dropdown)> Dropdowns = new()
     {
-        ["trade-filter"] = ([MarketScene.TradeButton], MarketScene.Filter),
+        ["trade-filter"] = ([MarketScene.TradeButton], host => host.Get<Dropdown>(MarketScene.Filter)),
         ["sector-level"] = ([BusinessScene.BusinessButton, BusinessScene.CreateButton, BusinessScene.Sectors + "/SectorTemplate2"],
-            BusinessScene.SectorBody + "/BusinessPriceDropD"),
-        ["video-editor"] = ([ChannelScene.OpenButton, ChannelScene.Bottom + "/CreateVideoBtn"], ChannelScene.Detail + "/vidEditor/Dropdown"),
+            host => BusinessScene.SectorCard(host).Levels),
+        ["video-editor"] = ([ChannelScene.OpenButton, ChannelScene.Bottom + "/CreateVideoBtn"],
+            host => ChannelScene.Card<VideoForm>(host).Editor),
         ["video-equipment"] = ([ChannelScene.OpenButton, ChannelScene.Bottom + "/CreateVideoBtn"],
-            ChannelScene.Detail + "/vidEquipment/Dropdown"),
+            host => ChannelScene.Card<VideoForm>(host).Equipment),
     };
 
     public static TheoryData<string, string> Cases()
@@ -51,8 +52,8 @@ public class DropdownListTests
     public void EveryRowAndTheCaptionStayOnOneLine(string name, string langId)
     {
         using var host = Open(name, langId);
-        var path = Dropdowns[name].Dropdown;
-        var dropdown = host.Get<Dropdown>(path);
+        var dropdown = Dropdowns[name].Dropdown(host);
+        var path = dropdown.GameObject.Path;
         host.Tap(path);
 
         var rows = LaidOutLabels.Shown(host.Scene).Where(l => l.Text.GameObject.IsDescendantOf(host.Find(List))).ToList();
@@ -75,7 +76,7 @@ public class DropdownListTests
         foreach (var langId in new[] { "EN", "AR" })
         {
             using var host = Open(name, langId);
-            var path = Dropdowns[name].Dropdown;
+            var path = Dropdowns[name].Dropdown(host).GameObject.Path;
             host.Tap(path);
             var caption = host.Find(path).RectTransform.WorldBounds();
             var list = host.Find(List).RectTransform.WorldBounds();

@@ -48,11 +48,10 @@ public class FieldEditingTests
     [MemberData(nameof(Edits))]
     public void AFieldEditsAsOnADesktop(string field, string steps, string expected)
     {
-        using var host = Open(field, out var path);
-        host.Tap(path);
+        using var host = Open(field, out var input);
+        PartTaps.Tap(host, input);
         FieldSteps.Take(host, steps);
 
-        var input = host.Get<InputField>(path);
         Assert.Equal(expected, input.Content);
         Assert.Equal(expected, input.TextComponent!.Content);
     }
@@ -60,9 +59,9 @@ public class FieldEditingTests
     [Fact]
     public void CutAndCopyPutTheSelectionOnTheClipboardAndNothingWhenNoneIsSelected()
     {
-        using var host = Open(ChannelName, out var path);
+        using var host = Open(ChannelName, out var input);
         host.Fakes.Clipboard.Text = "before";
-        host.Tap(path);
+        PartTaps.Tap(host, input);
         host.Press(Key.End);
         host.PressControl(Key.C);
         host.PressControl(Key.X);
@@ -71,7 +70,7 @@ public class FieldEditingTests
         host.PressControl(Key.A);
         host.PressControl(Key.C);
         Assert.Equal("My Channel", host.Fakes.Clipboard.Text);
-        Assert.Equal("My Channel", host.Get<InputField>(path).Content);
+        Assert.Equal("My Channel", input.Content);
     }
 
     [Fact]
@@ -85,10 +84,10 @@ public class FieldEditingTests
             db.playerStats.money = 5000;
         });
         MarketScene.OpenStock(host, 1);
-        host.TypeInto(MarketScene.Amount, "10");
+        PartTaps.TypeInto(host, MarketScene.Card(host).Amount, "10");
         Assert.Equal("$1,000.00", MarketScene.Total(host));
 
-        host.Tap(MarketScene.Buy);
+        PartTaps.Tap(host, MarketScene.Card(host).Buy);
         Assert.Equal(10, GameSceneFixture.Stored(host).MyStockList.Single().stockAmount);
     }
 
@@ -98,16 +97,16 @@ public class FieldEditingTests
     public void ATappedFieldShowsItsTextSelected(string langId)
     {
         using var host = ChannelScene.Open(_ => { }, langId);
-        host.Tap(ChannelScene.Profile + "/NameBtn");
-        host.Tap(ChannelScene.NameInput);
+        PartTaps.Tap(host, ChannelScene.Card<ChannelProfile>(host).NameButton);
+        var field = ChannelScene.Card<NameCard>(host).Input;
+        PartTaps.Tap(host, field);
         host.RenderPng(Screens.Screens.File("field-selected-" + langId));
 
-        var field = host.Get<InputField>(ChannelScene.NameInput);
         Assert.True(field.IsFocused);
         Assert.Equal((0, "My Channel".Length), (field.SelectionStart, field.SelectionEnd));
     }
 
-    private static HeadlessHost Open(string field, out string path)
+    private static HeadlessHost Open(string field, out InputField input)
     {
         switch (field)
         {
@@ -115,21 +114,21 @@ public class FieldEditingTests
             {
                 var host = GameSceneFixture.Start(db => db.playerStats.money = 1000);
                 MarketScene.OpenStock(host, 1);
-                path = MarketScene.Amount;
+                input = MarketScene.Card(host).Amount;
                 return host;
             }
             case ChannelName:
             {
                 var host = ChannelScene.Open(_ => { });
-                host.Tap(ChannelScene.Profile + "/NameBtn");
-                path = ChannelScene.NameInput;
+                PartTaps.Tap(host, ChannelScene.Card<ChannelProfile>(host).NameButton);
+                input = ChannelScene.Card<NameCard>(host).Input;
                 return host;
             }
             default:
             {
                 var host = ChannelScene.Open(db => db.Tube.TotalRevenue = 999.99);
                 host.Tap(ChannelScene.Bottom + "/WithdrawBtn");
-                path = ChannelScene.ValueInput;
+                input = ChannelScene.Card<WithdrawCard>(host).Value;
                 return host;
             }
         }

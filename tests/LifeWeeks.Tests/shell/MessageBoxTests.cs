@@ -100,7 +100,7 @@ public class MessageBoxTests
     }
 
     private static string OkLabel(HeadlessHost host) =>
-        host.Find(Box + "/okBtn").GetChild(0).GetComponent<Text>()!.Content;
+        host.Find(Box + "/okBtn").GetComponentInChildren<Text>()!.Content;
 
     [Fact]
     public void TheInstanceBelongsToItsSceneAndTheOpenBoxBlocksTheGameBehindIt()

@@ -12,4 +12,13 @@ internal static class PartTaps
             throw new InvalidOperationException($"'{part.GameObject.Path}' is not shown.");
         return host.TapAt(part.GameObject.RectTransform.WorldCenter);
     }
+
+    /// <summary>Taps the field (which selects what it holds), types over it, and optionally ends the edit with Enter.</summary>
+    public static void TypeInto(HeadlessHost host, InputField field, string text, bool submit = true)
+    {
+        Tap(host, field);
+        host.Type(text);
+        if (submit)
+            host.Press(Key.Enter);
+    }
 }
