@@ -305,6 +305,7 @@ public sealed class InputField : Component, IPointerClickHandler
         {
             ContentType.IntegerNumber => IsDigit(ch) || leadingMinus,
             ContentType.DecimalNumber => IsDigit(ch) || leadingMinus || (ch is '.' or ',' && !separated),
+            ContentType.GroupedNumber => IsDigit(ch) || leadingMinus || ch is '.' or ',' or ' ' or '\u00A0' or '\u202F',
             _ => true,
         };
     }

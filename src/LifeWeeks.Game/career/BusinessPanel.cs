@@ -140,7 +140,7 @@ public static class BusinessPanel
     {
         var panel = PanelFrame.BuildHiding(detail, "InputPanel", "Icons/Money", height: 720);
         panel.ClosesOnTapBeside();
-        var entry = Entry(panel.Body, "ValueInput", ContentType.DecimalNumber, 15);
+        var entry = Entry(panel.Body, "ValueInput", ContentType.GroupedNumber, 15);
         entry.Max = Ui.ButtonAt(panel.Body, "btnMax", new Vector2(0.5f, 0), new Vector2(-220, 110),
             new Vector2(380, Theme.ButtonHeight), Theme.SurfaceMuted, Theme.HeaderSize, "Max", Theme.Primary);
         (entry.Ok, entry.OkLabel) = Labelled(Ui.ButtonAt(panel.Body, "btnOk", new Vector2(0.5f, 0), new Vector2(220, 110),

@@ -138,7 +138,7 @@ public static class BankPanel
         var parts = container.AddComponent<DepositCard>();
         parts.Title = RowParts.Centred(container, "txtTitle", 30, 70, Theme.HeaderSize, Theme.Ink, bold: true);
         var input = Ui.Strip(container, "InputPanel", 120, 140, 60, 60);
-        parts.Input = Fields.Entry(Ui.Inset(input, "ValueInput", 0, 0, 250, 0), Theme.SurfaceMuted, ContentType.DecimalNumber, 15,
+        parts.Input = Fields.Entry(Ui.Inset(input, "ValueInput", 0, 0, 250, 0), Theme.SurfaceMuted, ContentType.GroupedNumber, 15,
             Theme.HeaderSize, TextAnchor.MiddleRight, 30);
         // "Max" reads the same in every language, as the support panel's "+10" does.
         parts.Max = Ui.ButtonAt(input, "btnMax", new Vector2(1, 0.5f), new Vector2(-110, 0), new Vector2(220, 140), Theme.Primary,

@@ -351,6 +351,32 @@ public class BusinessPanelTests
         Assert.False(BoxShown);
     }
 
+    // language, typed key by key into the entry -> the cash deposited (null: refused)
+    [Theory]
+    [InlineData("EN", "1,000.50", 1000.5f)]
+    [InlineData("DE", "1.000,50", 1000.5f)]
+    [InlineData("EN", "1,000,000.25", 1_000_000.25f)]
+    [InlineData("EN", "1,00050", null)]
+    [InlineData("DE", "1,000.50", null)]
+    public void AnAmountTypedWithTheLanguagesGroupSeparatorsIsReadAsThatNumber(string langId, string typed, float? deposited)
+    {
+        using var host = Start(db =>
+        {
+            db.playerStats.money = 2_000_000;
+            Own(db, Business(1, cash: 0));
+        }, langId);
+        OpenDetail(host);
+        host.Tap(Card(host).Deposit);
+        PartTaps.TypeInto(host, AmountEntry(host).Field, typed);
+        Assert.Equal(typed, AmountEntry(host).Field.Content);
+        host.Tap(AmountEntry(host).Ok);
+
+        var cash = Stored(host).MyBusinesses[0].currentBudget;
+        Assert.Equal(deposited ?? 0, cash);
+        Assert.Equal(deposited == null, BoxShown);
+        Assert.Equal(deposited == null, host.Find(InputPanel).ActiveSelf);
+    }
+
     [Fact]
     public void AWithdrawalMovesCashToThePlayerAndLeavesTheCountdown()
     {

@@ -264,6 +264,12 @@ public class BankTests
         { "DE", "1.000", 5000, 1000f },
         { "TR", "2.500", 5000, 2500f },
         { "IN", "10,000", 20_000, 10_000f },
+        // Typed mark by mark: the field takes every mark, the reading decides which ones stand where they belong.
+        { "EN", "1,000.50", 5000, 1000.5f },
+        { "DE", "1.000,50", 5000, 1000.5f },
+        { "EN", "1,000,000", 2_000_000, 1_000_000f },
+        { "FR", "1 000,5", 5000, 1000.5f },
+        { "EN", "1,000,00", 5000, null },
         { "EN", "1,00", 5000, null },
         { "EN", "12,5", 5000, null },
         { "DE", "1.00", 5000, null },
