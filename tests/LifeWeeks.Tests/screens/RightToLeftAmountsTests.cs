@@ -29,6 +29,12 @@ public class RightToLeftAmountsTests
         ["bank"] = Through("Canvas/FeatureGrid/btnBank"),
         ["bank-offer"] = Through("Canvas/FeatureGrid/btnBank", Bank + "/BG/Body/OfferBtns/btnLoanOffers",
             Bank + "/SearchLoanOfferPanel/BG/Body/Offers/LoanOfferGridList/LoanOfferTemplate0"),
+        ["bank-loan-box"] = host =>
+        {
+            Through("Canvas/FeatureGrid/btnBank", Bank + "/BG/Body/OfferBtns/btnLoanOffers",
+                Bank + "/SearchLoanOfferPanel/BG/Body/Offers/LoanOfferGridList/LoanOfferTemplate0")(host);
+            PartTaps.Tap(host, host.Scene.FindObjectOfType<LoanOfferCard>()!.Control);
+        },
         ["business-list"] = Through(BusinessScene.BusinessButton),
         ["business-detail"] = Through(BusinessScene.BusinessButton, BusinessScene.Row(0)),
         ["estate-sale-box"] = host =>
