@@ -33,6 +33,12 @@ public class WholeWordsTests
         ["bank"] = ["Canvas/FeatureGrid/btnBank"],
         ["bank-offers"] = ["Canvas/FeatureGrid/btnBank", Bank + "/BG/Body/OfferBtns/btnLoanOffers"],
         ["trade"] = ["Canvas/FeatureGrid/btnTrade"],
+        ["life"] = ["Canvas/FeatureGrid/btnLife"],
+        ["news"] = ["Canvas/FeatureGrid/btnNews"],
+        ["skills"] = ["Canvas/FeatureGrid/btnSkills"],
+        ["channel"] = ["Canvas/FeatureGrid/btnMyTube"],
+        ["targets"] = ["Canvas/FeatureGrid/btnTargets"],
+        ["support"] = ["Canvas/FeatureGrid/btnSupport"],
     };
 
     public static TheoryData<string, string> Screens()
