@@ -12,7 +12,7 @@ namespace LifeWeeks.Game;
 /// </para>
 /// <para>
 /// A weekly step is handed the turn's record (<c>GameManager.db</c>) and keeps no copy of it in a field: its
-/// rules live in a static class over <see cref="DataBase"/>, as <see cref="PlayerUpdate"/> does, and the
+/// rules live in a static class over <see cref="DataBase"/>, as every feature's rules do, and the
 /// component's weekly method is a one-line call into it.
 /// </para>
 /// </summary>

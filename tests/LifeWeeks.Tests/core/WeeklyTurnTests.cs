@@ -166,16 +166,19 @@ public class WeeklyTurnTests
         Assert.Equal(experienceAfter, stored.AllSectorList.Single(s => s.sectorID == 3).sectorExp, 3);
     }
 
-    [Fact]
-    public void CourseCountdownsStopAtZero()
+    // course weeks left, university weeks left -> after the turn
+    [Theory]
+    [InlineData(1, 0, 0, 0)]
+    [InlineData(0, 90, 0, 89)]
+    public void CourseCountdownsRunDownAndStopAtZero(int course, int university, int courseAfter, int universityAfter)
     {
         using var host = Start(db =>
         {
-            db.CurrentCourse.skillDuration = 1;
-            db.CurrentEdu.skillDuration = 0;
+            db.CurrentCourse.skillDuration = course;
+            db.CurrentEdu.skillDuration = university;
         });
         NextWeek(host);
-        Assert.Equal((0, 0), (Stored(host).CurrentCourse.skillDuration, Stored(host).CurrentEdu.skillDuration));
+        Assert.Equal((courseAfter, universityAfter), (Stored(host).CurrentCourse.skillDuration, Stored(host).CurrentEdu.skillDuration));
     }
 
     [Fact]
