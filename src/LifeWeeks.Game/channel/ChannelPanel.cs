@@ -47,11 +47,11 @@ public static class ChannelPanel
         var revenue = Ui.Inset(profile, "TotalRevenue", 24, 134, 392, 26);
         Ui.Box(revenue, Theme.GraphCard, 45).RaycastTarget = false;
         parts.TotalRevenue = RowParts.Line(revenue, "txtTotalRevenue", 22, 0, 22, 0, Theme.BodySize, Theme.GraphLabel);
-        var promo = parts.PromoButton = Ui.ButtonAt(profile, "PromoBtn", new Vector2(1, 0.5f), new Vector2(-200, 55), new Vector2(340, 100),
-            Theme.Diamond);
+        var promo = parts.PromoButton = Ui.ButtonAt(profile, "PromoBtn", new Vector2(1, 0.5f), new Vector2(-200, 55),
+            new Vector2(340, 100), Theme.Diamond);
         promo.OnClick.AddSceneListener(tube.OpenPromoPanel);
-        var name = parts.NameButton = Ui.ButtonAt(profile, "NameBtn", new Vector2(1, 0.5f), new Vector2(-200, -62), new Vector2(340, 100),
-            Theme.PrimaryDark);
+        var name = parts.NameButton = Ui.ButtonAt(profile, "NameBtn", new Vector2(1, 0.5f), new Vector2(-200, -62),
+            new Vector2(340, 100), Theme.PrimaryDark);
         name.OnClick.AddSceneListener(tube.OpenNamePanel);
         parts.PromoLabel = Ui.CaptionOf(promo);
         parts.NameLabel = Ui.CaptionOf(name);

@@ -2,7 +2,9 @@ using LifeWeeks.Engine;
 
 namespace LifeWeeks.Game;
 
-/// <summary>The parts of the channel's profile card: subscribers, revenue not yet withdrawn and its two buttons with their labels.</summary>
+/// <summary>
+/// The parts of the channel's profile card: subscribers, revenue not yet withdrawn and its two buttons with their labels.
+/// </summary>
 public sealed class ChannelProfile : Component
 {
     public Text SubsCount = null!;

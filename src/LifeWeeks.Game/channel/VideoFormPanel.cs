@@ -50,8 +50,8 @@ public static class VideoFormPanel
         form.Editor = Fields.Compact(editor, "Dropdown", new Vector2(0, 0.5f), new Vector2(ControlLeft + 165, 0),
             new Vector2(330, 100));
         form.EditorStars = Stars.Row(editor, "Stars", new Vector2(1, 0.5f), new Vector2(-180, 0), 30);
-        var info = form.Info = Ui.ButtonAt(editor, "InfoBtn", new Vector2(1, 0.5f), new Vector2(-50, 0), new Vector2(64, 64), Theme.Diamond,
-            label: "i");
+        var info = form.Info = Ui.ButtonAt(editor, "InfoBtn", new Vector2(1, 0.5f), new Vector2(-50, 0), new Vector2(64, 64),
+            Theme.Diamond, label: "i");
         info.OnClick.AddSceneListener(tube.Info);
 
         var equipment = Block(detail, "vidEquipment", 2, form);

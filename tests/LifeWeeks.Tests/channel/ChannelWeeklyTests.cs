@@ -239,7 +239,8 @@ public class ChannelWeeklyTests
             Assert.Equal(0, paid);
             Assert.Equal(TubeText(host, "strMoneyError"), BoxMessage);
             host.Tap(Ok);
-            Retype(host, Card<WithdrawCard>(host).Value, int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Retype(host, Card<WithdrawCard>(host).Value,
+                int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture));
             PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
             Assert.Equal(money, Stored(host).playerStats.money);
             Assert.Equal(TubeText(host, "strMoneyError"), BoxMessage);

@@ -34,7 +34,8 @@ public class UnreadableRecordTests
     // What the player was doing: the steps that bring its button on screen, and the button.
     private static readonly Dictionary<string, (Action<HeadlessHost> Open, Func<HeadlessHost, Component> Button)> Actions = new()
     {
-        ["life: choose a car"] = (host => LifeScene.OpenChooser(host, LifeScene.Car), host => LifeScene.Option(host, LifeScene.Car, 2).Control),
+        ["life: choose a car"] = (host => LifeScene.OpenChooser(host, LifeScene.Car),
+            host => LifeScene.Option(host, LifeScene.Car, 2).Control),
         ["support: convert"] = (host => host.Tap("Canvas/FeatureGrid/btnSupport"),
             host => host.Scene.FindObjectOfType<SupportCard>()!.Convert),
     };

@@ -25,6 +25,8 @@ public class BankTests
 
     private static string TextAt(HeadlessHost host, string path) => host.Get<Text>(path).Content;
 
+    private static string Caption(HeadlessHost host, string button) => Ui.CaptionOf(host.Get<Button>(button)).Content;
+
     private static ActivityRow Activity(HeadlessHost host, int i) => RowList.PartsOf<ActivityRow>(host.Find(ActivityPath(i)));
 
     private static LoanOfferRow Offer(HeadlessHost host, int i) => RowList.PartsOf<LoanOfferRow>(host.Find(OfferPath(i)));
@@ -466,7 +468,7 @@ public class BankTests
         PartTaps.Tap(host, Activity(host, 0).Control);
         Assert.Equal("Warning!", MessageBox.Instance.ShownTitle);
         Assert.Equal(Lang(host).BankStrings["strMoneyWithdrawQuestion"], MessageBox.Instance.ShownMessage);
-        Assert.Equal(["Approve", "Reject"], [Ui.CaptionOf(host.Get<Button>(Box + "/yesBtn")).Content, Ui.CaptionOf(host.Get<Button>(Box + "/noBtn")).Content]);
+        Assert.Equal(["Approve", "Reject"], [Caption(host, Box + "/yesBtn"), Caption(host, Box + "/noBtn")]);
         host.Fakes.Random.AddInt(3, 7, 6);
         host.Tap(Box + "/yesBtn");
 

@@ -25,6 +25,8 @@ public class EstateTests
 
     private static string TextAt(HeadlessHost host, string path) => host.Get<Text>(path).Content;
 
+    private static string Caption(HeadlessHost host, string button) => Ui.CaptionOf(host.Get<Button>(button)).Content;
+
     private static OwnedHouseRow OwnedParts(HeadlessHost host, int i) => RowList.PartsOf<OwnedHouseRow>(host.Find(OwnedRow(i)));
 
     private static ListingRow Listing(HeadlessHost host, int i) => RowList.PartsOf<ListingRow>(host.Find(ListingRow(i)));
@@ -258,7 +260,7 @@ public class EstateTests
         var box = MessageBox.Instance!;
         Assert.Equal("Offer", box.ShownTitle);
         Assert.Equal(Lang(host).EstateStrings["strOfferQuestion"] + "\n$650,000.50", box.ShownMessage);
-        Assert.Equal(["Yes", "No"], [Ui.CaptionOf(host.Get<Button>(Box + "/yesBtn")).Content, Ui.CaptionOf(host.Get<Button>(Box + "/noBtn")).Content]);
+        Assert.Equal(["Yes", "No"], [Caption(host, Box + "/yesBtn"), Caption(host, Box + "/noBtn")]);
         host.Tap(Box + "/noBtn");
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
 

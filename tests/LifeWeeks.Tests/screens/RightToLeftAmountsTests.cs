@@ -40,9 +40,11 @@ public class RightToLeftAmountsTests
         ["estate-sale-box"] = host =>
         {
             Through("Canvas/FeatureGrid/btnRealEstate")(host);
-            PartTaps.Tap(host, RowList.PartsOf<OwnedHouseRow>(host.Find(Estate + "/BG/Body/MyHouses/MyHouseGridList/MyHouseTemplate0")).Sell);
+            var row = host.Find(Estate + "/BG/Body/MyHouses/MyHouseGridList/MyHouseTemplate0");
+            PartTaps.Tap(host, RowList.PartsOf<OwnedHouseRow>(row).Sell);
         },
-        ["business-sector"] = Through(BusinessScene.BusinessButton, BusinessScene.CreateButton, BusinessScene.Sectors + "/SectorTemplate2"),
+        ["business-sector"] = Through(BusinessScene.BusinessButton, BusinessScene.CreateButton,
+            BusinessScene.Sectors + "/SectorTemplate2"),
         ["life"] = Through("Canvas/FeatureGrid/btnLife"),
     };
 
