@@ -180,7 +180,7 @@ public static class BusinessPanel
     }
 
     /// <summary>A button and the label it was built with.</summary>
-    internal static (Button Button, Text Label) Labelled(Button button) => (button, CareerRows.LabelOf(button));
+    internal static (Button Button, Text Label) Labelled(Button button) => (button, Ui.CaptionOf(button));
 
     private static (Button Button, Text Label) MoneyButton(GameObject controls, string name, float x, Color color) =>
         Labelled(Ui.ButtonAt(controls, name, new Vector2(0.5f, 0.5f), new Vector2(x, 0), new Vector2(300, Theme.ButtonHeight),

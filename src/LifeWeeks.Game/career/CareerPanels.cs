@@ -112,7 +112,7 @@ public static class CareerPanels
         parts.Price = Ui.Label(Ui.Fill(price, "txtPrice", 10), "", Theme.TitleSize, Theme.Good, bold: true);
         parts.Price.Wrap = false;
         parts.Approve = Ui.PrimaryButton(Ui.BottomStrip(c, "btnControl", 50, Theme.ButtonHeight, 80, 80), "");
-        parts.ApproveLabel = CareerRows.LabelOf(parts.Approve);
+        parts.ApproveLabel = Ui.CaptionOf(parts.Approve);
         return (frame, parts);
     }
 
@@ -158,10 +158,10 @@ public static class CareerPanels
         parts.Status = RowParts.Block(row, "txtStatus", 200, 165, 320, 20, Theme.SmallSize, Theme.Primary, bold: true);
         parts.Control = Ui.ButtonAt(row, "btnControl", new Vector2(1, 0.5f), new Vector2(-160, 55), new Vector2(270, 95),
             Theme.Bad);
-        parts.ControlLabel = CareerRows.LabelOf(parts.Control);
+        parts.ControlLabel = Ui.CaptionOf(parts.Control);
         parts.SpeedUp = Ui.ButtonAt(row, "btnSpeedUp", new Vector2(1, 0.5f), new Vector2(-160, -55), new Vector2(270, 95),
             Theme.Diamond);
-        parts.SpeedUpLabel = CareerRows.LabelOf(parts.SpeedUp);
+        parts.SpeedUpLabel = Ui.CaptionOf(parts.SpeedUp);
         parts.SpeedUp.GameObject.SetActive(false);
         row.SetActive(false);
         return row;

@@ -21,9 +21,6 @@ public static class CareerRows
         label.Color = color.G > 0.8f ? Theme.Ink : Theme.OnPrimary;
     }
 
-    /// <summary>The label a button was built with, for its builder to hand over with the button.</summary>
-    internal static Text LabelOf(Button button) => button.GameObject.GetComponentInChildren<Text>(includeInactive: true)!;
-
     /// <summary>"Sector: " and the sector's name.</summary>
     public static string Sector(Lang lang, int sectorID) =>
         lang.SectorStrings["strSector"] + ": " + lang.SectorStrings["strSectorID_" + sectorID.ToString(CultureInfo.InvariantCulture)];

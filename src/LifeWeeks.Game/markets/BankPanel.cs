@@ -100,7 +100,7 @@ public static class BankPanel
         parts.InstallmentAmount = RowParts.Right(row, "txtInstallmentAmount", 30, 215, ColumnWidth, 50, Theme.SmallSize,
             Theme.InkMuted);
         parts.Control = Ui.ButtonAt(row, "btnControl", new Vector2(1, 0), new Vector2(-160, 55), new Vector2(260, 86), Theme.Good);
-        parts.ControlLabel = parts.Control.GetComponentInChildren<Text>(includeInactive: true)!;
+        parts.ControlLabel = Ui.CaptionOf(parts.Control);
         return row;
     }
 
@@ -127,7 +127,7 @@ public static class BankPanel
         parts.Desc = RowParts.Band(container, "txtDesc", 210, 280, 70, 70, Theme.BodySize, Theme.Ink);
         parts.Cost = RowParts.Centred(container, "txtCost", 510, 70, Theme.HeaderSize, Theme.Bad, bold: true);
         parts.Control = RowParts.CardButton(container, "btnControl", Theme.Good);
-        parts.ControlLabel = parts.Control.GetComponentInChildren<Text>(includeInactive: true)!;
+        parts.ControlLabel = Ui.CaptionOf(parts.Control);
         return parts;
     }
 
@@ -147,7 +147,7 @@ public static class BankPanel
         parts.InterestRate = RowParts.Centred(container, "txtInterestRate", 400, 60, Theme.BodySize, Theme.InkMuted);
         parts.Duration = RowParts.Centred(container, "txtDuration", 470, 60, Theme.BodySize, Theme.InkMuted);
         parts.Ok = RowParts.CardButton(container, "btnOk", Theme.Good);
-        parts.OkLabel = parts.Ok.GetComponentInChildren<Text>(includeInactive: true)!;
+        parts.OkLabel = Ui.CaptionOf(parts.Ok);
         return parts;
     }
 }

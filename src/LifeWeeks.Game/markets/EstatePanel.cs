@@ -74,7 +74,7 @@ public static class EstatePanel
         parts.MarketValue = RowParts.Right(row, "txtMarketValue", 30, 80, FigureWidth, 50, Theme.SmallSize, Theme.Ink);
         parts.RentPrice = RowParts.Right(row, "txtRentPrice", 30, 135, FigureWidth, 50, Theme.SmallSize, Theme.Good);
         parts.Sell = Ui.ButtonAt(row, "btnSell", new Vector2(1, 0), new Vector2(-160, 65), new Vector2(260, 90), Theme.Bad);
-        parts.SellLabel = parts.Sell.GetComponentInChildren<Text>(includeInactive: true)!;
+        parts.SellLabel = Ui.CaptionOf(parts.Sell);
         return row;
     }
 
@@ -103,7 +103,7 @@ public static class EstatePanel
         parts.AvgRent = RowParts.Centred(container, "txtAvgRent", 470, 60, Theme.BodySize, Theme.Good, bold: true);
         parts.Cost = RowParts.Centred(container, "txtCost", 530, 60, Theme.BodySize, Theme.Ink, bold: true);
         parts.Buy = RowParts.CardButton(container, "btnControl", Theme.Good);
-        parts.BuyLabel = parts.Buy.GetComponentInChildren<Text>(includeInactive: true)!;
+        parts.BuyLabel = Ui.CaptionOf(parts.Buy);
         return parts;
     }
 }

@@ -35,8 +35,8 @@ public static class TradePanel
         figures.Buy = TradeButton(controls, "btnBuy", 330, 280, Theme.Good, Theme.OnPrimary, "");
         figures.Sell = TradeButton(controls, "btnSell", 630, 280, Theme.Bad, Theme.OnPrimary, "");
         figures.SellMax = TradeButton(controls, "btnSellMax", 861, 150, SellTint, Theme.Bad, "MAX");
-        figures.BuyLabel = figures.Buy.GetComponentInChildren<Text>(includeInactive: true)!;
-        figures.SellLabel = figures.Sell.GetComponentInChildren<Text>(includeInactive: true)!;
+        figures.BuyLabel = Ui.CaptionOf(figures.Buy);
+        figures.SellLabel = Ui.CaptionOf(figures.Sell);
 
         stocks.Init(new TradeWidgets
         {
