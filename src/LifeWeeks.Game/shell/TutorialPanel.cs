@@ -49,9 +49,17 @@ public static class TutorialPanel
         close.OnClick.AddSceneListener(tuts.CloseTuts);
 
         tuts.Init(container, menuBG, box.RectTransform, text, menuList);
-        tuts.InitButtons(Ui.CaptionOf(next), close.GameObject);
+        tuts.InitButtons(Ui.CaptionOf(next), () => HideClose(close, nextArea.RectTransform));
         tuts.InitTapGuard(tapGuard, TapGuardSeconds);
         container.SetActive(false);
+    }
+
+    // Without its close button the next button spans the whole band, covering the next-week button beneath.
+    private static void HideClose(Button close, RectTransform next)
+    {
+        close.GameObject.SetActive(false);
+        next.SizeDelta = new Vector2(-120, NextHeight);
+        next.AnchoredPosition = new Vector2(0, next.AnchoredPosition.Y);
     }
 
     /// <summary>A clear layer that takes the taps of a moment after the overlay closes: quick taps on its last

@@ -37,7 +37,7 @@ public sealed class TutsControl : Component
     private RectTransform _tutsBox = null!;
     private Text _tutsTxt = null!;
     private Text _nextLabel = null!;
-    private GameObject _closeBtn = null!;
+    private Action _hideClose = null!;
     private List<GameObject> _menuList = [];
     private List<TutsModal> _tutsList = [];
     private int _index;
@@ -59,10 +59,10 @@ public sealed class TutsControl : Component
     }
 
     /// <summary>The next button's label and the close button, which stays hidden through the very first tutorial.</summary>
-    internal void InitButtons(Text nextLabel, GameObject closeBtn)
+    internal void InitButtons(Text nextLabel, Action hideClose)
     {
         _nextLabel = nextLabel;
-        _closeBtn = closeBtn;
+        _hideClose = hideClose;
     }
 
     /// <summary>The layer that takes taps for a moment after the overlay closes.</summary>
@@ -106,7 +106,7 @@ public sealed class TutsControl : Component
         var prefs = Platform.Preferences;
         if (!prefs.HasKey(FirstOpenKey))
         {
-            _closeBtn.SetActive(false);
+            _hideClose();
             prefs.SetFloat(FirstOpenKey, 0);
         }
     }

@@ -173,6 +173,11 @@ public class TutorialTests
 
         Assert.True(Shown(host));
         Assert.False(host.Find(CloseBtn).ActiveSelf);
+        // Without the close button the next button covers the whole next-week button under it.
+        LayoutSystem.Run(host.Scene);
+        var next = WorldRect(host.Find(NextBtn));
+        var week = WorldRect(host.Find(NextButton));
+        Assert.True(next.X <= week.X && next.Right >= week.Right, $"{next} leaves part of {week} showing");
         Assert.True(host.Fakes.Preferences.HasKey(TutsControl.FirstOpenKey));
         Assert.Equal(0f, host.Fakes.Preferences.GetFloat(TutsControl.FirstOpenKey, -1));
 
