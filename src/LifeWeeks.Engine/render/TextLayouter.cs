@@ -14,12 +14,15 @@ public sealed class TextLayouter
     private const int ShrinkSteps = 6;
     private const float MinSize = 1;
     private const float MaxSize = 1000;
+    private const float Slack = 0.5f;
 
+    private readonly FontLibrary _fonts;
     private readonly ScriptFontMapper _mapper;
     private readonly LruCache<TextLayoutKey, TextLayout> _cache;
 
     public TextLayouter(FontLibrary fonts, int capacity = 4096)
     {
+        _fonts = fonts;
         _mapper = new ScriptFontMapper(fonts);
         _cache = new LruCache<TextLayoutKey, TextLayout>(capacity);
         // Fallback for characters a run's face lacks comes from the shipped fonts only.
@@ -47,7 +50,7 @@ public sealed class TextLayouter
             runs.Add(new StyledRun("\u200B", false, false, null));
         var size = Size(key.FontSize);
         var block = CreateBlock(key, runs, size);
-        if (!Fits(block, key))
+        if (!Fits(block, key, size))
         {
             size = FittingSize(key, runs, size);
             block = CreateBlock(key, runs, size);
@@ -59,26 +62,27 @@ public sealed class TextLayouter
     private static float Size(float requested) => float.IsFinite(requested) ? Math.Clamp(requested, MinSize, MaxSize) : MinSize;
 
     /// <summary>
-    /// The size a label that does not fit shrinks to: the largest down to its floor at which it fits. A line breaks
-    /// only between words, so where a word is still cut at the floor, the largest size below it at which none is.
+    /// The size a label that does not fit shrinks to: the largest down to its floor at which it fits. Text is never
+    /// cut: where a wrapping label still cuts a word at the floor, or a one-line label is still wider than its box,
+    /// the largest size below the floor at which it is not.
     /// </summary>
     private float FittingSize(TextLayoutKey key, List<StyledRun> runs, float size)
     {
         var floor = key.MinFontSize > 0 ? Math.Min(Size(key.MinFontSize), size) : size;
-        if (CutsAWord(CreateBlock(key, runs, floor), key))
-            return ShrinkToFit(key, runs, MinSize, floor, b => !CutsAWord(b, key));
-        return floor < size ? ShrinkToFit(key, runs, floor, size, b => Fits(b, key)) : size;
+        if (Cuts(CreateBlock(key, runs, floor), key))
+            return ShrinkToFit(key, runs, MinSize, floor, (b, _) => !Cuts(b, key));
+        return floor < size ? ShrinkToFit(key, runs, floor, size, (b, s) => Fits(b, key, s)) : size;
     }
 
     /// <summary>The largest size between min and max at which the text fits, by halving the interval.</summary>
-    private float ShrinkToFit(TextLayoutKey key, List<StyledRun> runs, float min, float max, Func<TextBlock, bool> fits)
+    private float ShrinkToFit(TextLayoutKey key, List<StyledRun> runs, float min, float max, Func<TextBlock, float, bool> fits)
     {
         var lo = min;
         var hi = max;
         for (var step = 0; step < ShrinkSteps; step++)
         {
             var mid = (lo + hi) / 2;
-            if (fits(CreateBlock(key, runs, mid)))
+            if (fits(CreateBlock(key, runs, mid), mid))
                 lo = mid;
             else
                 hi = mid;
@@ -87,15 +91,44 @@ public sealed class TextLayouter
     }
 
     /// <summary>Whole words on every line, and inside the rectangle where the label may shrink to be.</summary>
-    private static bool Fits(TextBlock block, TextLayoutKey key)
+    private bool Fits(TextBlock block, TextLayoutKey key, float size)
     {
-        const float Slack = 0.5f;
         var inside = key.MinFontSize <= 0
-            || (block.MeasuredHeight <= key.Height + Slack && (key.Wrap || block.MeasuredWidth <= key.Width + Slack));
-        return inside && !CutsAWord(block, key);
+            || (FitsHeight(block, key, size) && (key.Wrap || block.MeasuredWidth <= key.Width + Slack));
+        return inside && !Cuts(block, key);
     }
 
-    private static bool CutsAWord(TextBlock block, TextLayoutKey key) => key.Wrap && WordBreaks.CutsAWord(block);
+    /// <summary>
+    /// Whether the lines fit the rectangle's height. The Arabic face's line box is far taller than a Latin one for
+    /// letters of the same size, so a single line of it fits where a Latin line of its size would, as long as its
+    /// letters themselves stay inside where they are drawn.
+    /// </summary>
+    private bool FitsHeight(TextBlock block, TextLayoutKey key, float size)
+    {
+        if (block.MeasuredHeight <= key.Height + Slack)
+            return true;
+        return block.Lines.Count == 1 && LatinLineHeight(key.Bold, size) <= key.Height + Slack && InkInside(block, key);
+    }
+
+    private float LatinLineHeight(bool bold, float size)
+    {
+        using var font = new SKFont(_fonts.Typeface(FontScript.Latin, bold), size);
+        var metrics = font.Metrics;
+        return metrics.Descent - metrics.Ascent + metrics.Leading;
+    }
+
+    private static bool InkInside(TextBlock block, TextLayoutKey key)
+    {
+        if (GlyphInk.Of(block.Lines[0]) is not var (top, bottom))
+            return true;
+        var y = Origin(block, key).Y;
+        return y + top >= -Slack && y + bottom <= key.Height + Slack;
+    }
+
+    /// <summary>A wrapping label cuts a word across lines; a one-line label that may shrink runs past its sides.</summary>
+    private static bool Cuts(TextBlock block, TextLayoutKey key) => key.Wrap
+        ? WordBreaks.CutsAWord(block)
+        : key.MinFontSize > 0 && block.MeasuredWidth > key.Width + Slack;
 
     private TextBlock CreateBlock(TextLayoutKey key, List<StyledRun> runs, float size)
     {

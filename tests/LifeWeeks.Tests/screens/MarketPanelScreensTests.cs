@@ -13,6 +13,9 @@ public class MarketPanelScreensTests
 
     public static TheoryData<string> Languages => new() { "EN", "AR", "IN", "DE" };
 
+    // Russian has the longest bank captions.
+    public static TheoryData<string> BankLanguages => new() { "EN", "AR", "IN", "DE", "RU" };
+
     private static void Player(DataBase db)
     {
         db.playerStats.money = 1_234_567.89f;
@@ -53,7 +56,7 @@ public class MarketPanelScreensTests
     }
 
     [Theory]
-    [MemberData(nameof(Languages))]
+    [MemberData(nameof(BankLanguages))]
     public void TheBankPanels(string langId)
     {
         using var host = GameSceneFixture.Start(Player, langId);
