@@ -94,11 +94,15 @@ public sealed class HeadlessHost : IDisposable
         Find(path).GetComponent<T>() ?? throw new InvalidOperationException($"'{path}' has no {typeof(T).Name}.");
 
     /// <summary>Taps the centre of the object as a player would; returns the handler that took the tap, if any.</summary>
-    public Component? Tap(string path)
+    public Component? Tap(string path) => Tap(Find(path));
+
+    /// <summary>Taps a part a test holds (a row's or card's button, field or label) at its centre, where it shows.</summary>
+    public Component? Tap(Component part) => Tap(part.GameObject);
+
+    private Component? Tap(GameObject target)
     {
-        var target = Find(path);
         if (!target.ActiveInHierarchy)
-            throw new InvalidOperationException($"'{path}' is not shown.");
+            throw new InvalidOperationException($"'{target.Path}' is not shown.");
         return TapAt(target.RectTransform.WorldCenter);
     }
 
@@ -116,9 +120,12 @@ public sealed class HeadlessHost : IDisposable
     /// Taps the field to focus it (which selects what it holds), types the text over it, and optionally presses
     /// Enter to end the edit.
     /// </summary>
-    public void TypeInto(string path, string text, bool submit = true)
+    public void TypeInto(string path, string text, bool submit = true) => TypeInto(Get<InputField>(path), text, submit);
+
+    /// <summary>The same typing into a field a test holds.</summary>
+    public void TypeInto(InputField field, string text, bool submit = true)
     {
-        Tap(path);
+        Tap(field);
         Type(text);
         if (submit)
             Press(Key.Enter);

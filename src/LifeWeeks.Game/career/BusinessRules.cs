@@ -119,7 +119,7 @@ public static class BusinessRules
         var price = business.currentBudget + business.businessSellingPrice;
         if (price < 0)
             price = 0;
-        return float.IsFinite(price) && float.IsFinite(db.playerStats.money + price) ? price : null;
+        return Payouts.CanPay(db, price) ? price : null;
     }
 
     /// <summary>

@@ -49,7 +49,7 @@ public sealed partial class TubeControl
         if (tube.SponsorOffer.SponsorDuration <= 0 || tube.Sponsor.SponsorDuration > 0)
             return ChannelAnswer.NoOffer;
         var price = tube.SponsorOffer.SponsorPrice;
-        if (!float.IsFinite(price) || price < 0 || !float.IsFinite(record.playerStats.money + price))
+        if (price < 0 || !Payouts.CanPay(record, price))
         {
             tube.SponsorOffer = new SponsorModal();
             return ChannelAnswer.NoOffer;

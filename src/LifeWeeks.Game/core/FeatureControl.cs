@@ -92,10 +92,8 @@ public abstract class FeatureControl : Component
     /// </summary>
     protected bool OpenPanel(PanelFrame frame, string title, string screen, Action? fill = null)
     {
-        if (!GetData())
+        if (!OpenPanel(frame, _ => title, fill))
             return false;
-        frame.Open(title);
-        fill?.Invoke();
         GetComponent<AnalyticsControl>()?.SetEvent("screen", screen);
         return true;
     }

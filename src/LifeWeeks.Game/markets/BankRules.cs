@@ -117,7 +117,7 @@ public static class BankRules
         if (bank.currentLoan.creditDuration != -1)
             return BankAnswer.LoanTaken;
         var offer = bank.LoanOffers.FirstOrDefault(o => Same(o, shown));
-        if (offer == null || !IsSound(offer) || !CanPay(db, offer.creditPrice))
+        if (offer == null || !IsSound(offer) || !Payouts.CanPay(db, offer.creditPrice))
             return BankAnswer.Gone;
         bank.currentLoan = offer;
         bank.LoanOffers.Remove(offer);
@@ -175,7 +175,7 @@ public static class BankRules
     {
         var bank = db.Bank;
         var deposit = bank.currentInterest;
-        if (!IsFinished(deposit) || !CanPay(db, deposit.creditPaidAmount))
+        if (!IsFinished(deposit) || !Payouts.CanPay(db, deposit.creditPaidAmount))
             return BankAnswer.Gone;
         db.playerStats.money += deposit.creditPaidAmount;
         bank.CreditScore = Math.Min(bank.CreditScore + deposit.creditStartingDuration * 0.1f, MaxScore);
@@ -188,7 +188,7 @@ public static class BankRules
     public static BankAnswer InterestCancel(DataBase db)
     {
         var bank = db.Bank;
-        if (bank.currentInterest.creditDuration < 1 || !CanPay(db, bank.currentInterest.creditPrice))
+        if (bank.currentInterest.creditDuration < 1 || !Payouts.CanPay(db, bank.currentInterest.creditPrice))
             return BankAnswer.Gone;
         db.playerStats.money += bank.currentInterest.creditPrice;
         bank.currentInterest = new CreditModal();
@@ -216,10 +216,6 @@ public static class BankRules
         loan.creditPrice > 0 && float.IsFinite(loan.creditPrice) && float.IsFinite(loan.creditPaidAmount)
         && float.IsFinite(loan.creditInstallmentAmount) && float.IsFinite(loan.creditInterestRate)
         && loan.creditDuration >= 1 && loan.creditStartingDuration >= 0;
-
-    // A payout is made only from a finite amount into a balance that stays finite.
-    private static bool CanPay(DataBase db, float amount) =>
-        float.IsFinite(amount) && float.IsFinite(db.playerStats.money + amount);
 
     // Repaid or at term: below one week and not an empty slot.
     private static bool IsFinished(CreditModal credit) => credit.creditDuration is < 1 and not -1;

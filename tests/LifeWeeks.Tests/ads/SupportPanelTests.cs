@@ -69,7 +69,7 @@ public class SupportPanelTests
         EnterDiamonds(host, "3");
         Assert.Equal("$450", Money(host));
 
-        PartTaps.Tap(host, Parts(host).Convert);
+        host.Tap(Parts(host).Convert);
 
         var record = Stored(host);
         Assert.Equal((2, 500_450f), (record.Diamonds, record.playerStats.money));
@@ -94,7 +94,7 @@ public class SupportPanelTests
         EnterDiamonds(host, entry);
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
 
-        PartTaps.Tap(host, Parts(host).Convert);
+        host.Tap(Parts(host).Convert);
 
         var record = Stored(host);
         Assert.Equal((diamondsAfter, moneyAfter), (record.Diamonds, record.playerStats.money));
@@ -124,7 +124,7 @@ public class SupportPanelTests
         Assert.Equal("$0", Money(host));
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
 
-        PartTaps.Tap(host, Parts(host).Convert);
+        host.Tap(Parts(host).Convert);
 
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
         Assert.Equal("1", Parts(host).Entry.Content);
@@ -148,7 +148,7 @@ public class SupportPanelTests
             db.Diamonds = 7;
         });
 
-        PartTaps.Tap(host, Parts(host).Convert);
+        host.Tap(Parts(host).Convert);
 
         var record = Stored(host);
         Assert.Equal((6, 2_000_200f), (record.Diamonds, record.playerStats.money));
@@ -179,7 +179,7 @@ public class SupportPanelTests
         host.Fakes.Ads.MakeRewardedVideoAvailable();
         host.Tap(SupportButton);
 
-        PartTaps.Tap(host, Parts(host).WatchAds);
+        host.Tap(Parts(host).WatchAds);
         host.Frame(2);
 
         Assert.Equal(["rewarded_support"], host.Fakes.Ads.RewardedShows);
@@ -206,7 +206,7 @@ public class SupportPanelTests
     private static void EnterDiamonds(HeadlessHost host, string text)
     {
         var field = Parts(host).Entry;
-        PartTaps.Tap(host, field);
+        host.Tap(field);
         while (field.Content.Length > 0)
             host.Press(Key.Backspace);
         host.Type(text);

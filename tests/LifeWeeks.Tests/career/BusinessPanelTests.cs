@@ -367,7 +367,7 @@ public class BusinessPanelTests
         }, langId);
         OpenDetail(host);
         host.Tap(Card(host).Deposit);
-        PartTaps.TypeInto(host, AmountEntry(host).Field, typed);
+        host.TypeInto(AmountEntry(host).Field, typed);
         Assert.Equal(typed, AmountEntry(host).Field.Content);
         host.Tap(AmountEntry(host).Ok);
 

@@ -3,7 +3,7 @@ using LifeWeeks.Game;
 
 namespace LifeWeeks.Tests.Career;
 
-/// <summary>A row's or card's typed parts, the row or card found at its public path, and a tap on one of them.</summary>
+/// <summary>A row's or card's typed parts, the row or card found at its public path.</summary>
 internal static class Parts
 {
     public static T Of<T>(HeadlessHost host, string path) where T : Component => RowList.PartsOf<T>(host.Find(path));
@@ -11,7 +11,4 @@ internal static class Parts
     /// <summary>The parts of the list's rows that are shown, in list order.</summary>
     public static List<T> Shown<T>(HeadlessHost host, string list) where T : Component =>
         host.Find(list).Children.Where(row => row.ActiveSelf).Select(RowList.PartsOf<T>).ToList();
-
-    /// <summary>Taps the part as a player would.</summary>
-    public static Component? Tap(this HeadlessHost host, Component part) => host.Tap(part.GameObject.Path);
 }

@@ -22,7 +22,7 @@ public class ChannelActionTests
             db.Tube.SubsCount = 100;
         });
         var money = Stored(host).playerStats.money;
-        PartTaps.Tap(host, Card<ChannelProfile>(host).PromoButton);
+        host.Tap(Card<ChannelProfile>(host).PromoButton);
         Assert.Equal("10 - 50", PromoAt(host, 0).Title.Content);
         Assert.Equal("10000", PromoAt(host, 6).Diamonds.Content);
         host.Fakes.Random.AddInt(10, 50, 49);
@@ -40,7 +40,7 @@ public class ChannelActionTests
     {
         using var host = Open(db => db.Diamonds = 9);
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
-        PartTaps.Tap(host, Card<ChannelProfile>(host).PromoButton);
+        host.Tap(Card<ChannelProfile>(host).PromoButton);
         host.Tap(PromoList + "/PromoItemTemplate0");
 
         Assert.Equal((General(host, "strError") + "!", TubeText(host, "strNoDiamonds")), (BoxTitle, BoxMessage));
@@ -65,13 +65,13 @@ public class ChannelActionTests
         {
             OpenForm(host);
             Retype(host, Card<VideoForm>(host).TitleInput, "My trip to the sea");
-            PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
+            host.Tap(Card<VideoForm>(host).CreateButton);
             host.Tap(Yes);
             open = Form;
         }
         else
         {
-            PartTaps.Tap(host, Card<ChannelProfile>(host).PromoButton);
+            host.Tap(Card<ChannelProfile>(host).PromoButton);
             host.Tap(PromoList + "/PromoItemTemplate0");
             open = Promo;
         }
@@ -93,7 +93,7 @@ public class ChannelActionTests
             var record = Stored(host);
             record.Diamonds = 50;
             Store(host, record);
-            PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
+            host.Tap(Card<VideoForm>(host).CreateButton);
             host.Tap(Yes);
             Assert.Equal("My trip to the sea", Stored(host).Tube.VideoList.Single().VideoTitle);
         }
@@ -115,10 +115,10 @@ public class ChannelActionTests
     public void ANameOfOneToTwentyNineCharactersIsStoredAsTyped(string name, bool stored)
     {
         using var host = Open(_ => { });
-        PartTaps.Tap(host, Card<ChannelProfile>(host).NameButton);
+        host.Tap(Card<ChannelProfile>(host).NameButton);
         Assert.Equal("My Channel", Card<NameCard>(host).Input.Content);
         Retype(host, Card<NameCard>(host).Input, name);
-        PartTaps.Tap(host, Card<NameCard>(host).Ok);
+        host.Tap(Card<NameCard>(host).Ok);
 
         Assert.Equal(stored ? name : "My Channel", Stored(host).Tube.ChannelName);
         Assert.Equal(!stored, Shown(host, Name));
@@ -144,7 +144,7 @@ public class ChannelActionTests
     public void TheNamePanelClosesOnATapBesideItsCardOnly(string where, bool closes)
     {
         using var host = Open(_ => { });
-        PartTaps.Tap(host, Card<ChannelProfile>(host).NameButton);
+        host.Tap(Card<ChannelProfile>(host).NameButton);
         var card = host.Find(Name + "/BG").RectTransform.WorldBounds();
         var centre = card.Center;
         var point = where switch
@@ -184,7 +184,7 @@ public class ChannelActionTests
         });
         host.Tap(Bottom + "/WithdrawBtn");
         Assert.Equal("999", Card<WithdrawCard>(host).Value.Content);
-        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
+        host.Tap(Card<WithdrawCard>(host).Ok);
 
         var stored = Stored(host);
         Assert.Equal(0.99, stored.Tube.TotalRevenue, 6);
@@ -206,7 +206,7 @@ public class ChannelActionTests
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
         host.Tap(Bottom + "/WithdrawBtn");
         Retype(host, Card<WithdrawCard>(host).Value, typed);
-        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
+        host.Tap(Card<WithdrawCard>(host).Ok);
 
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
         Assert.True(Shown(host, Withdraw));
@@ -246,7 +246,7 @@ public class ChannelActionTests
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
         host.Tap(Bottom + "/WithdrawBtn");
         Card<WithdrawCard>(host).Value.Content = held;
-        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
+        host.Tap(Card<WithdrawCard>(host).Ok);
 
         if (paid is { } money)
         {
@@ -270,7 +270,7 @@ public class ChannelActionTests
         using var host = Open(db => db.Tube.TotalRevenue = 50);
         host.Tap(Bottom + "/WithdrawBtn");
         Retype(host, Card<WithdrawCard>(host).Value, "51");
-        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
+        host.Tap(Card<WithdrawCard>(host).Ok);
         Assert.Equal((General(host, "strError") + "!", TubeText(host, "strMoneyError")), (BoxTitle, BoxMessage));
         Assert.True(Shown(host, Withdraw));
         Assert.Equal(50, Stored(host).Tube.TotalRevenue);
@@ -278,7 +278,7 @@ public class ChannelActionTests
 
         Retype(host, Card<WithdrawCard>(host).Value, zero);
         Assert.Equal(zero, Card<WithdrawCard>(host).Value.Content);
-        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
+        host.Tap(Card<WithdrawCard>(host).Ok);
         Assert.Equal((General(host, "strCongrats") + "!", TubeText(host, "strMoneyWithdraw") + ": $0"), (BoxTitle, BoxMessage));
         Assert.False(Shown(host, Withdraw));
         Assert.Equal(50, Stored(host).Tube.TotalRevenue);
@@ -294,9 +294,9 @@ public class ChannelActionTests
         record.Tube.TotalRevenue = 1234.5;
         Store(host, record);
         Retype(host, Card<WithdrawCard>(host).Value, "7");
-        PartTaps.Tap(host, Card<WithdrawCard>(host).Max);
+        host.Tap(Card<WithdrawCard>(host).Max);
         Assert.Equal("1234", Card<WithdrawCard>(host).Value.Content);
-        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
+        host.Tap(Card<WithdrawCard>(host).Ok);
 
         Assert.Equal(0.5, Stored(host).Tube.TotalRevenue);
     }
@@ -309,7 +309,7 @@ public class ChannelActionTests
         var record = Stored(host);
         record.Tube.TotalRevenue = 100;
         Store(host, record);
-        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
+        host.Tap(Card<WithdrawCard>(host).Ok);
 
         Assert.Equal(TubeText(host, "strMoneyError"), BoxMessage);
         Assert.Equal(100, Stored(host).Tube.TotalRevenue);
@@ -339,7 +339,7 @@ public class ChannelActionTests
         host.Tap(Bottom + "/SponsorshipBtn");
         Assert.Equal(TubeText(host, "strSponsorOffer"), Label(host, Sponsor + "/BG/Header/HeaderTxt"));
         Assert.Equal("$1,800", Card<SponsorCard>(host).Money.Content);
-        PartTaps.Tap(host, Card<SponsorCard>(host).Accept);
+        host.Tap(Card<SponsorCard>(host).Accept);
 
         var stored = Stored(host);
         Assert.Equal(2800f, stored.playerStats.money);
@@ -369,7 +369,7 @@ public class ChannelActionTests
         var record = Stored(host);
         record.Tube.SponsorOffer.SponsorDuration = 0;
         Store(host, record);
-        PartTaps.Tap(host, Card<SponsorCard>(host).Accept);
+        host.Tap(Card<SponsorCard>(host).Accept);
 
         var stored = Stored(host);
         Assert.Equal(money, stored.playerStats.money);
@@ -390,7 +390,7 @@ public class ChannelActionTests
             db.Tube.SponsorOffer = new SponsorModal { SponsorName = "EasyGo", SponsorDuration = 12, SponsorPrice = price };
         });
         host.Tap(Bottom + "/SponsorshipBtn");
-        PartTaps.Tap(host, Card<SponsorCard>(host).Accept);
+        host.Tap(Card<SponsorCard>(host).Accept);
 
         var stored = Stored(host);
         Assert.Equal(money, stored.playerStats.money);
@@ -425,7 +425,7 @@ public class ChannelActionTests
         using var host = Open(db => db.Tube.TotalRevenue = 500);
         host.Tap(Bottom + "/WithdrawBtn");
         host.Fakes.Preferences.SetString(RecordStore.Key, "{ torn");
-        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
+        host.Tap(Card<WithdrawCard>(host).Ok);
 
         var unreadable = (General(host, "strError") + "!", Lang(host).MenuStrings["strSaveDamaged"]);
         Assert.Equal(unreadable, (BoxTitle, BoxMessage));

@@ -70,7 +70,7 @@ public class ChannelPanelTests
             db.playerStats.totalMoneyExp = 0;
         });
         OpenForm(host);
-        PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
+        host.Tap(Card<VideoForm>(host).CreateButton);
 
         var stored = Stored(host);
         Assert.Equal(made ? 1 : 0, stored.Tube.VideoList.Count);
@@ -100,7 +100,7 @@ public class ChannelPanelTests
         var record = Stored(host);
         record.playerStats.money = 100;
         Store(host, record);
-        PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
+        host.Tap(Card<VideoForm>(host).CreateButton);
 
         Assert.Equal(TubeText(host, "strNoMoney"), BoxMessage);
         Assert.Empty(Stored(host).Tube.VideoList);
@@ -119,7 +119,7 @@ public class ChannelPanelTests
         });
         OpenForm(host);
         host.ChooseOption(Card<VideoForm>(host).Editor.GameObject.Path, 1);
-        PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
+        host.Tap(Card<VideoForm>(host).CreateButton);
         Assert.Equal(General(host, "strError") + "!", BoxTitle);
         Assert.Equal(TubeText(host, "strMaxVideo"), BoxMessage);
         Assert.Equal(("Yes", "No"), (Ui.CaptionOf(host.Get<Button>(Yes)).Content, Ui.CaptionOf(host.Get<Button>(No)).Content));
@@ -142,11 +142,11 @@ public class ChannelPanelTests
         });
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
         OpenForm(host);
-        PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
+        host.Tap(Card<VideoForm>(host).CreateButton);
         host.Tap(No);
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
 
-        PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
+        host.Tap(Card<VideoForm>(host).CreateButton);
         host.Tap(Yes);
         Assert.Equal(TubeText(host, "strNoDiamonds"), BoxMessage);
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
@@ -174,7 +174,7 @@ public class ChannelPanelTests
         Assert.Equal(stars, StarsShown(Card<VideoForm>(host).QualityStars));
         Assert.Equal(NumberFormat.Money(500 + extra), Card<VideoForm>(host).Cost.Content);
         Retype(host, Card<VideoForm>(host).TitleInput, "  ");
-        PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
+        host.Tap(Card<VideoForm>(host).CreateButton);
 
         var video = Stored(host).Tube.VideoList[1];
         Assert.Equal((3, 5, stars, "  "), (video.VideoID, video.VideoCategory, video.VideoQuality, video.VideoTitle));
@@ -208,7 +208,7 @@ public class ChannelPanelTests
     {
         using var host = Open(db => db.playerStats.money = 10_000);
         OpenForm(host);
-        PartTaps.Tap(host, Card<VideoForm>(host).SelectButton);
+        host.Tap(Card<VideoForm>(host).SelectButton);
         var lang = Lang(host);
         Assert.Equal(lang.TubeStrings["strPopularity"] + ": " + lang.BusinessStrings["strLow"], CategoryAt(host, 3).Popularity.Content);
         Assert.Equal(lang.TubeStrings["strPopularity"] + ": " + lang.BusinessStrings["strVeryHigh"], CategoryAt(host, 0).Popularity.Content);
@@ -218,7 +218,7 @@ public class ChannelPanelTests
         Assert.False(Shown(host, Categories));
         Assert.Equal(TubeText(host, "strTravel"), Card<VideoForm>(host).Selection.Content);
         Assert.Equal("TubeICons/Cat3", Card<VideoForm>(host).VideoIcon.Sprite);
-        PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
+        host.Tap(Card<VideoForm>(host).CreateButton);
         Assert.Equal(3, Stored(host).Tube.VideoList[0].VideoCategory);
         Assert.Equal(9000, Stored(host).playerStats.money);
     }
@@ -228,7 +228,7 @@ public class ChannelPanelTests
     {
         using var host = Open(_ => { });
         OpenForm(host);
-        PartTaps.Tap(host, Card<VideoForm>(host).Info);
+        host.Tap(Card<VideoForm>(host).Info);
 
         var edu = Lang(host).EduStrings;
         var courses = Stored(host).AllSkillList;

@@ -41,14 +41,14 @@ public class ChannelPictureTests
         host.ChooseOption(Card<VideoForm>(host).Editor.GameObject.Path, 0);
         host.ChooseOption(Card<VideoForm>(host).Equipment.GameObject.Path, 2);
         Shot(host, "channel-form-" + langId);
-        PartTaps.Tap(host, Card<VideoForm>(host).SelectButton);
+        host.Tap(Card<VideoForm>(host).SelectButton);
         Shot(host, "channel-categories-" + langId);
         host.Tap(Categories + "/BG/Header/CloseBtn");
         host.Tap(Form + "/BG/Header/CloseBtn");
-        PartTaps.Tap(host, Card<ChannelProfile>(host).PromoButton);
+        host.Tap(Card<ChannelProfile>(host).PromoButton);
         Shot(host, "channel-promo-" + langId);
         host.Tap(Promo + "/BG/Header/CloseBtn");
-        PartTaps.Tap(host, Card<ChannelProfile>(host).NameButton);
+        host.Tap(Card<ChannelProfile>(host).NameButton);
         Shot(host, "channel-name-" + langId);
         host.Tap(Name + "/BG/Header/CloseBtn");
         host.Tap(Bottom + "/WithdrawBtn");
@@ -112,7 +112,7 @@ public class ChannelPictureTests
         });
         OpenForm(host);
         Retype(host, Card<VideoForm>(host).TitleInput, "Street food at night");
-        PartTaps.Tap(host, Card<VideoForm>(host).CreateButton);
+        host.Tap(Card<VideoForm>(host).CreateButton);
         host.Tap(Yes);
         host.Tap(Yes);
         Shot(host, "channel-support-over-form-EN");

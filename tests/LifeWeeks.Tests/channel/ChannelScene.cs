@@ -104,7 +104,7 @@ internal static class ChannelScene
     /// <summary>Clears a field as a player would, key by key, and types the text.</summary>
     public static void Retype(HeadlessHost host, InputField field, string text)
     {
-        PartTaps.Tap(host, field);
+        host.Tap(field);
         for (var n = field.Content.Length; n > 0; n--)
             host.Press(Key.Backspace);
         host.Type(text);

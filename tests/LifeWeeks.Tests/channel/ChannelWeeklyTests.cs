@@ -221,9 +221,9 @@ public class ChannelWeeklyTests
         var money = Stored(host).playerStats.money;
         host.Tap(OpenButton);
         host.Tap(Bottom + "/WithdrawBtn");
-        PartTaps.Tap(host, Card<WithdrawCard>(host).Max);
+        host.Tap(Card<WithdrawCard>(host).Max);
         var max = Card<WithdrawCard>(host).Value.Content;
-        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
+        host.Tap(Card<WithdrawCard>(host).Ok);
 
         var paid = Stored(host).playerStats.money - money;
         if (double.IsFinite(tube.TotalRevenue))
@@ -241,7 +241,7 @@ public class ChannelWeeklyTests
             host.Tap(Ok);
             Retype(host, Card<WithdrawCard>(host).Value,
                 int.MaxValue.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
+            host.Tap(Card<WithdrawCard>(host).Ok);
             Assert.Equal(money, Stored(host).playerStats.money);
             Assert.Equal(TubeText(host, "strMoneyError"), BoxMessage);
         }
@@ -277,7 +277,7 @@ public class ChannelWeeklyTests
 
         host.Tap(OpenButton);
         host.Tap(Bottom + "/WithdrawBtn");
-        PartTaps.Tap(host, Card<WithdrawCard>(host).Ok);
+        host.Tap(Card<WithdrawCard>(host).Ok);
         host.Tap(Ok);
         host.Tap(Panel + "/BG/Header/CloseBtn");
         ChannelWeek(host);

@@ -128,7 +128,7 @@ public class LifePanelTests
         Assert.NotEqual(Grey, other.Control.TargetGraphic!.Color);
 
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
-        PartTaps.Tap(host, selected.Control);
+        host.Tap(selected.Control);
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
         Assert.False(MessageBox.Instance!.IsShown);
     }
@@ -246,7 +246,7 @@ public class LifePanelTests
         elsewhere.playerStats.money = 60_000;
         elsewhere.Diamonds = 99;
         Store(host, elsewhere);
-        PartTaps.Tap(host, Option(host, House, 1).Control);
+        host.Tap(Option(host, House, 1).Control);
 
         var db = Stored(host);
         Assert.Equal((17_500f, 99, 1), (db.playerStats.money, db.Diamonds, db.lifeStats[House].selectedID));
@@ -262,7 +262,7 @@ public class LifePanelTests
         Choose(elsewhere, House, 1);
         elsewhere.playerStats.money = 157_500;
         Store(host, elsewhere);
-        PartTaps.Tap(host, Option(host, House, 1).Control);
+        host.Tap(Option(host, House, 1).Control);
 
         var db = Stored(host);
         Assert.Equal((157_500f, 1), (db.playerStats.money, db.lifeStats[House].selectedID));
@@ -276,7 +276,7 @@ public class LifePanelTests
         using var host = StartWith(50_000);
         OpenChooser(host, House);
         host.Fakes.Preferences.SetString(RecordStore.Key, "{ not a record");
-        PartTaps.Tap(host, Option(host, House, 1).Control);
+        host.Tap(Option(host, House, 1).Control);
 
         Assert.Equal("{ not a record", host.Fakes.Preferences.GetString(RecordStore.Key));
         Assert.True(MessageBox.Instance!.IsShown);
@@ -296,14 +296,14 @@ public class LifePanelTests
         host.Tap(LifeButton);
         Assert.Equal("$0", Category(host, Maid).Cost.Content);
 
-        PartTaps.Tap(host, Category(host, Food).Control);
+        host.Tap(Category(host, Food).Control);
         Assert.DoesNotContain(Options(host, Food), row => row.ControlLabel.Content == LifeStrings(host)["strSelected"]);
-        PartTaps.Tap(host, Option(host, Food, 1).Control);
+        host.Tap(Option(host, Food, 1).Control);
         Assert.Equal(2, Stored(host).lifeStats.Count);
         host.Tap(Chooser + "/BG/Header/CloseBtn");
 
-        PartTaps.Tap(host, Category(host, House).Control);
-        PartTaps.Tap(host, Option(host, House, 1).Control);
+        host.Tap(Category(host, House).Control);
+        host.Tap(Option(host, House, 1).Control);
         Assert.Equal((0f, 1), (Stored(host).playerStats.money, Stored(host).lifeStats[House].selectedID));
     }
 
@@ -336,7 +336,7 @@ public class LifePanelTests
         Assert.False(host.Find(Chooser + "/BG/Body/OptionDetailPanel").ActiveSelf);
         Assert.False(host.Find(SimpleList).ActiveSelf);
 
-        PartTaps.Tap(host, Category(host, Insurance).Control);
+        host.Tap(Category(host, Insurance).Control);
         Assert.True(host.Find(SimpleList).ActiveInHierarchy);
         Assert.Equal(4, host.Find(SimpleList).ChildCount);
         host.Tap(Chooser + "/BG/Header/CloseBtn");

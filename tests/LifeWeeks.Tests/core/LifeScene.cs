@@ -31,13 +31,13 @@ internal static class LifeScene
     public static void OpenChooser(HeadlessHost host, int category)
     {
         host.Tap(LifeButton);
-        PartTaps.Tap(host, Category(host, category).Control);
+        host.Tap(Category(host, category).Control);
     }
 
     /// <summary>Opens the chooser of a category and taps an option's button.</summary>
     public static void Pick(HeadlessHost host, int category, int row)
     {
         OpenChooser(host, category);
-        PartTaps.Tap(host, Option(host, category, row).Control);
+        host.Tap(Option(host, category, row).Control);
     }
 }

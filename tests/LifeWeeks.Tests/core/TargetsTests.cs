@@ -355,7 +355,7 @@ public class TargetsTests
             .Select(RowList.PartsOf<TargetRow>).ToList();
 
     // A row's button is tapped where it shows.
-    private static Component? TapRow(HeadlessHost host, int index) => PartTaps.Tap(host, RowButton(host, index));
+    private static Component? TapRow(HeadlessHost host, int index) => host.Tap(RowButton(host, index));
 
     private static Button RowButton(HeadlessHost host, int index) => Rows(host)[index].Control;
 

@@ -51,7 +51,7 @@ public class UnreadableRecordTests
         var button = Actions[action].Button(host);
         host.Fakes.Preferences.SetString(RecordStore.Key, Damaged);
 
-        PartTaps.Tap(host, button);
+        host.Tap(button);
 
         Assert.Equal(Lang(host).MenuStrings["strSaveDamaged"], MessageBox.Instance!.ShownMessage);
         Assert.Equal(Damaged, host.Fakes.Preferences.GetString(RecordStore.Key));

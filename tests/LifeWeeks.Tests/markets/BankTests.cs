@@ -136,7 +136,7 @@ public class BankTests
         Assert.Equal(string.Join("\n", "Interest Rate: 50", "Payment Start: 12 Week", "Number of Installments: 40", "Installment Amount: 82.50"),
             Card<LoanOfferCard>(host).Desc.Content);
         Assert.Equal("Amount to be paid: $3,300.00", Card<LoanOfferCard>(host).Cost.Content);
-        PartTaps.Tap(host, Card<LoanOfferCard>(host).Control);
+        host.Tap(Card<LoanOfferCard>(host).Control);
 
         var box = MessageBox.Instance!;
         Assert.Equal("Offer", box.ShownTitle);
@@ -180,7 +180,7 @@ public class BankTests
         Assert.Equal("Complete", Activity(host, 0).ControlLabel.Content);
         host.Tap(LoanOffersButton);
         host.Tap(OfferPath(0));
-        PartTaps.Tap(host, Card<LoanOfferCard>(host).Control);
+        host.Tap(Card<LoanOfferCard>(host).Control);
         host.Tap(Box + "/yesBtn");
         Assert.Equal("Error!", MessageBox.Instance!.ShownTitle);
         Assert.Equal(Lang(host).BankStrings["strLoanAvaliable"], MessageBox.Instance.ShownMessage);
@@ -189,7 +189,7 @@ public class BankTests
         host.Tap(Offers + "/BG/Header/CloseBtn");
 
         TurnDraws.LoanOffers(host.Fakes.Random, Wealth.Of(Stored(host)));
-        PartTaps.Tap(host, Activity(host, 0).Control);
+        host.Tap(Activity(host, 0).Control);
         var done = Stored(host).Bank;
         host.Fakes.Random.VerifyAllDrawn();
         Assert.Equal(-1, done.currentLoan.creditDuration);
@@ -223,7 +223,7 @@ public class BankTests
         host.Tap(OpenButton);
         host.Tap(LoanOffersButton);
         host.Tap(OfferPath(0));
-        PartTaps.Tap(host, Card<LoanOfferCard>(host).Control);
+        host.Tap(Card<LoanOfferCard>(host).Control);
         host.Tap(Box + "/yesBtn");
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
     }
@@ -235,7 +235,7 @@ public class BankTests
         host.Tap(OpenButton);
         host.Tap(LoanOffersButton);
         host.Tap(OfferPath(0));
-        PartTaps.Tap(host, Card<LoanOfferCard>(host).Control);
+        host.Tap(Card<LoanOfferCard>(host).Control);
         var other = Stored(host);
         other.Bank.LoanOffers = [Loan(9000, 13_500, 300, 0, 45)];
         Store(host, other);
@@ -287,8 +287,8 @@ public class BankTests
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
         host.Tap(OpenButton);
         host.Tap(DepositButton);
-        PartTaps.TypeInto(host, Card<DepositCard>(host).Input, typed);
-        PartTaps.Tap(host, Card<DepositCard>(host).Ok);
+        host.TypeInto(Card<DepositCard>(host).Input, typed);
+        host.Tap(Card<DepositCard>(host).Ok);
 
         var stored = Stored(host);
         if (deposited is not { } amount)
@@ -327,9 +327,9 @@ public class BankTests
         using var host = Start(db => db.playerStats.money = money, langId);
         host.Tap(OpenButton);
         host.Tap(DepositButton);
-        PartTaps.Tap(host, Card<DepositCard>(host).Max);
+        host.Tap(Card<DepositCard>(host).Max);
         Assert.Equal(written, Card<DepositCard>(host).Input.Content);
-        PartTaps.Tap(host, Card<DepositCard>(host).Ok);
+        host.Tap(Card<DepositCard>(host).Ok);
 
         var stored = Stored(host);
         if (money > 0)
@@ -350,9 +350,9 @@ public class BankTests
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
         host.Tap(OpenButton);
         host.Tap(DepositButton);
-        PartTaps.Tap(host, Card<DepositCard>(host).Max);
+        host.Tap(Card<DepositCard>(host).Max);
         Assert.StartsWith("300,000,000,", Card<DepositCard>(host).Input.Content);
-        PartTaps.Tap(host, Card<DepositCard>(host).Ok);
+        host.Tap(Card<DepositCard>(host).Ok);
 
         Assert.Equal(Lang(host).BankStrings["strNoMoney"], MessageBox.Instance!.ShownMessage);
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
@@ -366,8 +366,8 @@ public class BankTests
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
         host.Tap(OpenButton);
         host.Tap(DepositButton);
-        PartTaps.TypeInto(host, Card<DepositCard>(host).Input, "100");
-        PartTaps.Tap(host, Card<DepositCard>(host).Ok);
+        host.TypeInto(Card<DepositCard>(host).Input, "100");
+        host.Tap(Card<DepositCard>(host).Ok);
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
     }
 
@@ -380,7 +380,7 @@ public class BankTests
         var card = Card<DepositCard>(host);
         Assert.Equal(["Deposited Money", "Earning: $0", "Interest Rate: %20", "Contract: 48 Week"],
             new[] { card.Title, card.Price, card.InterestRate, card.Duration }.Select(t => t.Content));
-        PartTaps.TypeInto(host, Card<DepositCard>(host).Input, "1000");
+        host.TypeInto(Card<DepositCard>(host).Input, "1000");
         Assert.Equal("Earning: 1,200.00", Card<DepositCard>(host).Price.Content);
         host.Tap(Deposit + "/BG/Header/CloseBtn");
         host.Tap(DepositButton);
@@ -404,7 +404,7 @@ public class BankTests
         Assert.Equal(Lang(host).BankStrings["strInterestDetail"], Activity(host, 1).Title.Content);
         Assert.Equal("Complete", Activity(host, 1).ControlLabel.Content);
         host.Fakes.Random.AddInt(3, 7, 5);
-        PartTaps.Tap(host, Activity(host, 1).Control);
+        host.Tap(Activity(host, 1).Control);
 
         var bank = Stored(host).Bank;
         host.Fakes.Random.VerifyAllDrawn();
@@ -443,7 +443,7 @@ public class BankTests
         });
         host.Tap(OpenButton);
         host.Fakes.Random.AddInt(3, 7, 3);
-        PartTaps.Tap(host, Activity(host, 0).Control);
+        host.Tap(Activity(host, 0).Control);
         Assert.Equal(100f, Stored(host).Bank.CreditScore);
         Assert.Equal(50f, Stored(host).Bank.InterestOffer.creditInterestRate);
     }
@@ -459,13 +459,13 @@ public class BankTests
         host.Tap(OpenButton);
         Assert.Equal("Cancel", Activity(host, 0).ControlLabel.Content);
         host.Tap(DepositButton);
-        PartTaps.TypeInto(host, Card<DepositCard>(host).Input, "50");
-        PartTaps.Tap(host, Card<DepositCard>(host).Ok);
+        host.TypeInto(Card<DepositCard>(host).Input, "50");
+        host.Tap(Card<DepositCard>(host).Ok);
         Assert.Equal(Lang(host).BankStrings["strActivityAvaliable"], MessageBox.Instance!.ShownMessage);
         host.Tap(Box + "/okBtn");
         host.Tap(Deposit + "/BG/Header/CloseBtn");
 
-        PartTaps.Tap(host, Activity(host, 0).Control);
+        host.Tap(Activity(host, 0).Control);
         Assert.Equal("Warning!", MessageBox.Instance.ShownTitle);
         Assert.Equal(Lang(host).BankStrings["strMoneyWithdrawQuestion"], MessageBox.Instance.ShownMessage);
         Assert.Equal(["Approve", "Reject"], [Caption(host, Box + "/yesBtn"), Caption(host, Box + "/noBtn")]);
@@ -489,7 +489,7 @@ public class BankTests
         host.Tap(OpenButton);
         Assert.Equal(["Loan Detail", "Interest Detail"], [Activity(host, 0).Title.Content, Activity(host, 1).Title.Content]);
         TurnDraws.LoanOffers(host.Fakes.Random, Wealth.Of(Stored(host)));
-        PartTaps.Tap(host, Activity(host, 0).Control);
+        host.Tap(Activity(host, 0).Control);
 
         Assert.Equal("Interest Detail", Activity(host, 0).Title.Content);
         Assert.Equal("Cancel", Activity(host, 0).ControlLabel.Content);
@@ -617,22 +617,22 @@ public class BankTests
         switch (action)
         {
             case "complete":
-                PartTaps.Tap(host, Activity(host, 0).Control);
+                host.Tap(Activity(host, 0).Control);
                 break;
             case "cancel":
-                PartTaps.Tap(host, Activity(host, 0).Control);
+                host.Tap(Activity(host, 0).Control);
                 host.Tap(Box + "/yesBtn");
                 break;
             case "loan":
                 host.Tap(LoanOffersButton);
                 host.Tap(OfferPath(0));
-                PartTaps.Tap(host, Card<LoanOfferCard>(host).Control);
+                host.Tap(Card<LoanOfferCard>(host).Control);
                 host.Tap(Box + "/yesBtn");
                 break;
             case "deposit":
                 host.Tap(DepositButton);
-                PartTaps.TypeInto(host, Card<DepositCard>(host).Input, "1000");
-                PartTaps.Tap(host, Card<DepositCard>(host).Ok);
+                host.TypeInto(Card<DepositCard>(host).Input, "1000");
+                host.Tap(Card<DepositCard>(host).Ok);
                 break;
         }
     }

@@ -164,7 +164,7 @@ public class EstateTests
         Assert.Equal(["Detached House", "Condition: New", "Location: Good", "Avg. Rent Income: 1,150.00", "Cost: 120,000.00", "Buy"],
             new[] { card.Title, card.Condition, card.Location, card.AvgRent, card.Cost, card.BuyLabel }.Select(t => t.Content));
         host.Fakes.Random.AddFloat(0.98f, 1.02f, 1.02f);
-        PartTaps.Tap(host, Card(host).Buy);
+        host.Tap(Card(host).Buy);
 
         var stored = Stored(host);
         host.Fakes.Random.VerifyAllDrawn();
@@ -192,7 +192,7 @@ public class EstateTests
         });
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
         OpenListing(host, 0);
-        PartTaps.Tap(host, Card(host).Buy);
+        host.Tap(Card(host).Buy);
 
         Assert.Equal("Error!", MessageBox.Instance!.ShownTitle);
         Assert.Equal(Lang(host).EstateStrings["strNoMoney"], MessageBox.Instance.ShownMessage);
@@ -211,7 +211,7 @@ public class EstateTests
         });
         OpenListing(host, 0);
         host.Fakes.Random.AddFloat(0.98f, 1.02f, 1f);
-        PartTaps.Tap(host, Card(host).Buy);
+        host.Tap(Card(host).Buy);
         Assert.Empty(Stored(host).HousesForSaleList);
         Assert.Equal([1], Stored(host).MyHouseList.Select(h => h.houseID));
         host.Tap(Panel + "/BG/Header/CloseBtn");
@@ -235,7 +235,7 @@ public class EstateTests
         other.HousesForSaleList = [House(0, 1, 1, 1, 70_000, 70_000, 700)];
         Store(host, other);
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
-        PartTaps.Tap(host, Card(host).Buy);
+        host.Tap(Card(host).Buy);
 
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
         Assert.False(host.Find(Detail).ActiveSelf);
@@ -255,7 +255,7 @@ public class EstateTests
         host.Tap(OpenButton);
         Assert.Equal("Villa", OwnedParts(host, 0).Title.Content);
         var before = host.Fakes.Preferences.GetString(RecordStore.Key);
-        PartTaps.Tap(host, OwnedParts(host, 0).Sell);
+        host.Tap(OwnedParts(host, 0).Sell);
 
         var box = MessageBox.Instance!;
         Assert.Equal("Offer", box.ShownTitle);
@@ -264,7 +264,7 @@ public class EstateTests
         host.Tap(Box + "/noBtn");
         Assert.Equal(before, host.Fakes.Preferences.GetString(RecordStore.Key));
 
-        PartTaps.Tap(host, OwnedParts(host, 0).Sell);
+        host.Tap(OwnedParts(host, 0).Sell);
         host.Tap(Box + "/yesBtn");
         var stored = Stored(host);
         Assert.Equal(1000f + 650_000.5f, stored.playerStats.money);
@@ -278,7 +278,7 @@ public class EstateTests
     {
         using var host = Start(db => db.MyHouseList = [House(1, 1, 2, 2, 90_000, 95_000, 900)]);
         host.Tap(OpenButton);
-        PartTaps.Tap(host, OwnedParts(host, 0).Sell);
+        host.Tap(OwnedParts(host, 0).Sell);
         var other = Stored(host);
         other.MyHouseList = [];
         other.playerStats.money = 12_345;
@@ -324,7 +324,7 @@ public class EstateTests
         });
         OpenListing(host, 0);
         host.Fakes.Random.AddFloat(0.98f, 1.02f, 1f);
-        PartTaps.Tap(host, Card(host).Buy);
+        host.Tap(Card(host).Buy);
         host.Tap(Panel + "/BG/Header/CloseBtn");
         NextWeek(host);
 

@@ -44,7 +44,7 @@ internal static class MarketScene
 
     /// <summary>Taps a part of the asset detail's card.</summary>
     public static Component? Tap(this HeadlessHost host, Func<StockDetail, Component> part) =>
-        PartTaps.Tap(host, part(Card(host)));
+        host.Tap(part(Card(host)));
 
     /// <summary>Clears the detail's amount field, types into it as a player does, and taps one of its parts.</summary>
     public static void Enter(HeadlessHost host, string amount, Func<StockDetail, Component> part)

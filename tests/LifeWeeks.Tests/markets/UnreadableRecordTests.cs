@@ -26,7 +26,7 @@ public class UnreadableRecordTests
         {
             host.Tap("Canvas/FeatureGrid/btnBank");
             host.Tap("Canvas/Panels/BankPanel/BG/Body/OfferBtns/btnDepositOffers");
-            PartTaps.Tap(host, host.Scene.FindObjectOfType<DepositCard>()!.Max);
+            host.Tap(host.Scene.FindObjectOfType<DepositCard>()!.Max);
         }, host => host.Scene.FindObjectOfType<DepositCard>()!.Ok),
     };
 
@@ -41,7 +41,7 @@ public class UnreadableRecordTests
         before(host);
         var button = tap(host);
         host.Fakes.Preferences.SetString(RecordStore.Key, Unreadable);
-        PartTaps.Tap(host, button);
+        host.Tap(button);
 
         Assert.True(MessageBox.Instance!.IsShown, what);
         Assert.Equal(Lang(host).GeneralStrings["strError"] + "!", MessageBox.Instance.ShownTitle);

@@ -69,7 +69,7 @@ public class MarketPanelScreensTests
         host.Tap(Bank + "/SearchLoanOfferPanel/SelectedLoanOfferPanel/BG/Header/CloseBtn");
         host.Tap(Bank + "/SearchLoanOfferPanel/BG/Header/CloseBtn");
         host.Tap(Bank + "/BG/Body/OfferBtns/btnDepositOffers");
-        PartTaps.Tap(host, host.Scene.FindObjectOfType<DepositCard>()!.Max);
+        host.Tap(host.Scene.FindObjectOfType<DepositCard>()!.Max);
         host.RenderPng(Screens.File("bank-deposit-" + langId));
         Assert.DoesNotContain(host.Fakes.Log.Warnings, line => line.Contains("Image", StringComparison.Ordinal));
     }

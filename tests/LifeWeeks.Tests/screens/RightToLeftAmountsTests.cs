@@ -24,7 +24,7 @@ public class RightToLeftAmountsTests
         ["withdraw-box"] = host =>
         {
             Through(Channel, "Canvas/Panels/TubePanel/BG/Body/BottomBtns/WithdrawBtn")(host);
-            PartTaps.Tap(host, host.Scene.FindObjectOfType<WithdrawCard>()!.Ok);
+            host.Tap(host.Scene.FindObjectOfType<WithdrawCard>()!.Ok);
         },
         ["bank"] = Through("Canvas/FeatureGrid/btnBank"),
         ["bank-offer"] = Through("Canvas/FeatureGrid/btnBank", Bank + "/BG/Body/OfferBtns/btnLoanOffers",
@@ -33,7 +33,7 @@ public class RightToLeftAmountsTests
         {
             Through("Canvas/FeatureGrid/btnBank", Bank + "/BG/Body/OfferBtns/btnLoanOffers",
                 Bank + "/SearchLoanOfferPanel/BG/Body/Offers/LoanOfferGridList/LoanOfferTemplate0")(host);
-            PartTaps.Tap(host, host.Scene.FindObjectOfType<LoanOfferCard>()!.Control);
+            host.Tap(host.Scene.FindObjectOfType<LoanOfferCard>()!.Control);
         },
         ["business-list"] = Through(BusinessScene.BusinessButton),
         ["business-detail"] = Through(BusinessScene.BusinessButton, BusinessScene.Row(0)),
@@ -41,7 +41,7 @@ public class RightToLeftAmountsTests
         {
             Through("Canvas/FeatureGrid/btnRealEstate")(host);
             var row = host.Find(Estate + "/BG/Body/MyHouses/MyHouseGridList/MyHouseTemplate0");
-            PartTaps.Tap(host, RowList.PartsOf<OwnedHouseRow>(row).Sell);
+            host.Tap(RowList.PartsOf<OwnedHouseRow>(row).Sell);
         },
         ["business-sector"] = Through(BusinessScene.BusinessButton, BusinessScene.CreateButton,
             BusinessScene.Sectors + "/SectorTemplate2"),

@@ -23,7 +23,7 @@ public class ShellScreensTests
         Assert.Equal(MenuScene.Name, host.Scene.Name);
         host.RenderPng(Screens.File("menu-" + langId));
 
-        PartTaps.Tap(host, RowList.PartsOf<MenuRow>(host.Find("Canvas/MenuGridList/MenuSettings")).Button);
+        host.Tap(RowList.PartsOf<MenuRow>(host.Find("Canvas/MenuGridList/MenuSettings")).Button);
         host.RenderPng(Screens.File("settings-" + langId));
         host.Tap("Canvas/SettingsPanel/BG/LangDropdown");
         host.RenderPng(Screens.File("settings-open-" + langId));

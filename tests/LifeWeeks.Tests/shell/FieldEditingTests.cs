@@ -49,7 +49,7 @@ public class FieldEditingTests
     public void AFieldEditsAsOnADesktop(string field, string steps, string expected)
     {
         using var host = Open(field, out var input);
-        PartTaps.Tap(host, input);
+        host.Tap(input);
         FieldSteps.Take(host, steps);
 
         Assert.Equal(expected, input.Content);
@@ -61,7 +61,7 @@ public class FieldEditingTests
     {
         using var host = Open(ChannelName, out var input);
         host.Fakes.Clipboard.Text = "before";
-        PartTaps.Tap(host, input);
+        host.Tap(input);
         host.Press(Key.End);
         host.PressControl(Key.C);
         host.PressControl(Key.X);
@@ -84,10 +84,10 @@ public class FieldEditingTests
             db.playerStats.money = 5000;
         });
         MarketScene.OpenStock(host, 1);
-        PartTaps.TypeInto(host, MarketScene.Card(host).Amount, "10");
+        host.TypeInto(MarketScene.Card(host).Amount, "10");
         Assert.Equal("$1,000.00", MarketScene.Total(host));
 
-        PartTaps.Tap(host, MarketScene.Card(host).Buy);
+        host.Tap(MarketScene.Card(host).Buy);
         Assert.Equal(10, GameSceneFixture.Stored(host).MyStockList.Single().stockAmount);
     }
 
@@ -97,9 +97,9 @@ public class FieldEditingTests
     public void ATappedFieldShowsItsTextSelected(string langId)
     {
         using var host = ChannelScene.Open(_ => { }, langId);
-        PartTaps.Tap(host, ChannelScene.Card<ChannelProfile>(host).NameButton);
+        host.Tap(ChannelScene.Card<ChannelProfile>(host).NameButton);
         var field = ChannelScene.Card<NameCard>(host).Input;
-        PartTaps.Tap(host, field);
+        host.Tap(field);
         host.RenderPng(Screens.Screens.File("field-selected-" + langId));
 
         Assert.True(field.IsFocused);
@@ -120,7 +120,7 @@ public class FieldEditingTests
             case ChannelName:
             {
                 var host = ChannelScene.Open(_ => { });
-                PartTaps.Tap(host, ChannelScene.Card<ChannelProfile>(host).NameButton);
+                host.Tap(ChannelScene.Card<ChannelProfile>(host).NameButton);
                 input = ChannelScene.Card<NameCard>(host).Input;
                 return host;
             }

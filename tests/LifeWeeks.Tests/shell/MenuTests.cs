@@ -32,7 +32,7 @@ public class MenuTests
 
     private static string RowTitle(HeadlessHost host, int row) => Row(host, row).Title.Content;
 
-    private static void TapRow(HeadlessHost host, int row) => PartTaps.Tap(host, Row(host, row).Button);
+    private static void TapRow(HeadlessHost host, int row) => host.Tap(Row(host, row).Button);
 
     [Theory]
     [InlineData("EN")]
